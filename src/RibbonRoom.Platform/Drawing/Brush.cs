@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace RibbonRoom.Platform.Drawing;
+
+/// <summary>What renderers draw with: the canvas of one painting, and paints that are reused from frame to frame.</summary>
+internal sealed class Brush : IDisposable
+{
+    private const int MostTints = 256;
+
+    private readonly SKPaint _tinted = new();
+    private readonly SKPaint _solid = new() { IsAntialias = true };
+    private readonly Dictionary<Rgba, SKColorFilter?> _tints = [];
+
+    public SKCanvas Canvas { get; set; } = null!;
+
+    /// <summary>Where vector graphics come from as images; without one they are drawn from their paths.</summary>
+    public RasterCache? Cache { get; set; }
+
+    public void Fill(Box area, float radius, Rgba color) => Canvas.DrawRoundRect(area.ToSkia(), radius, radius, Solid(color));
+
+    public void Draw(VectorGraphic graphic, Rgba tint)
+    {
+        var matrix = Canvas.TotalMatrix;
+        var scale = float.Max(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
+        if (Cache?.Get(graphic, scale) is { } raster)
+            Canvas.DrawImage(raster.Image, raster.Area, new SKSamplingOptions(SKFilterMode.Linear), Tinted(tint));
+        else
+            Canvas.DrawPicture(graphic.Picture, tint == Rgba.White ? null : Tinted(tint));
+    }
+
+    public void Draw(SKImage image, Box area, Rgba tint)
+    {
+        // An image's rows run downward.
+        Canvas.Scale(1, -1, 0, area.Centre.Y);
+        Canvas.DrawImage(image, area.ToSkia(), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), Tinted(tint));
+    }
+
+    public void ClipToFill(Box area, float amount, bool radial)
+    {
+        if (!radial)
+        {
+            Canvas.ClipRect((area with { Max = area.Max with { X = float.Lerp(area.Min.X, area.Max.X, amount) } }).ToSkia());
+            return;
+        }
+        using var wedge = new SKPathBuilder();
+        wedge.MoveTo(area.Centre.X, area.Centre.Y);
+        wedge.ArcTo(Box.Around(area.Centre, new(2 * area.Size.Length())).ToSkia(), 90, -360 * amount, forceMoveTo: false);
+        using var path = wedge.Detach();
+        Canvas.ClipPath(path, antialias: true);
+    }
+
+    public SKPaint Solid(Rgba color, float outline = 0)
+    {
+        (_solid.ColorF, _solid.IsStroke, _solid.StrokeWidth, _solid.StrokeJoin) = (color.ToSkia(), outline > 0, outline, SKStrokeJoin.Round);
+        return _solid;
+    }
+
+    public void Dispose()
+    {
+        ForgetTints();
+        _tinted.Dispose();
+        _solid.Dispose();
+    }
+
+    private SKPaint Tinted(Rgba tint)
+    {
+        var opaque = tint.WithAlpha(1);
+        if (!_tints.TryGetValue(opaque, out var filter))
+        {
+            if (_tints.Count >= MostTints)
+                ForgetTints();
+            _tints[opaque] = filter = opaque.ToFilter();
+        }
+        (_tinted.ColorFilter, _tinted.ColorF) = (filter, Rgba.White.WithAlpha(tint.A).ToSkia());
+        return _tinted;
+    }
+
+    private void ForgetTints()
+    {
+        foreach (var filter in _tints.Values)
+            filter?.Dispose();
+        _tints.Clear();
+    }
+}

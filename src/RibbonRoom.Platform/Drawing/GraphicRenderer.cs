@@ -1,0 +1,47 @@
+namespace RibbonRoom.Platform.Drawing;
+
+/// <summary>Draws one graphic, of paths or of pixels, whole or filled up to an amount.</summary>
+public sealed class GraphicRenderer : Renderer
+{
+    private Graphic? _graphic;
+    private string? _path;
+
+    public GraphicRenderer(Graphic? graphic = null) => _graphic = graphic;
+
+    /// <summary>Shows the resource at a path, fetched when the scene loads.</summary>
+    public GraphicRenderer(string path) => _path = path;
+
+    public Graphic? Graphic
+    {
+        get
+        {
+            if (_path is not null && Owner.Scene is not null)
+                OnPreload(World.Resources);
+            return _graphic;
+        }
+        set => (_graphic, _path) = (value, null);
+    }
+
+    /// <summary>The share that is shown, from 0 to 1.</summary>
+    public float FillAmount { get; set; } = 1;
+
+    /// <summary>Whether the fill sweeps clockwise from the top, rather than from left to right.</summary>
+    public bool FillsRadially { get; init; }
+
+    public override Box Bounds => Graphic?.Bounds ?? default;
+
+    internal override void Draw(Brush brush, Rgba tint)
+    {
+        if (FillAmount <= 0)
+            return;
+        if (FillAmount < 1)
+            brush.ClipToFill(Bounds, FillAmount, FillsRadially);
+        Graphic?.Draw(brush, tint);
+    }
+
+    protected internal override void OnPreload(ResourceStore resources)
+    {
+        if (_path is not null)
+            Graphic = resources.Load<Graphic>(_path);
+    }
+}

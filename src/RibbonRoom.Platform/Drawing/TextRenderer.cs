@@ -1,0 +1,57 @@
+namespace RibbonRoom.Platform.Drawing;
+
+/// <summary>Draws plain text in its colour. Nothing in the text is markup.</summary>
+public sealed class TextRenderer : Renderer
+{
+    /// <summary>The resource path of the font of any text that is given none.</summary>
+    public const string DefaultFontPath = "Font/Default";
+
+    private TextLayout? _layout;
+
+    public string Text { get; set => Restyle(ref field, value); } = "";
+    public Font? Font { get; set => Restyle(ref field, value); }
+
+    /// <summary>The height of a character, in the object's units.</summary>
+    public float FontSize { get; set => Restyle(ref field, value); } = 40;
+
+    public TextAlignment Alignment { get; set => Restyle(ref field, value); }
+
+    /// <summary>The room the text has. Lines wrap at its width; whether they fit its height is <see cref="Fits"/>.</summary>
+    public Vector2 Room { get; set => Restyle(ref field, value); } = new(float.PositiveInfinity);
+
+    /// <summary>The width of a border around the characters, in the object's units.</summary>
+    public float BorderWidth { get; set; }
+
+    public Rgba BorderColor { get; set; } = Rgba.White;
+
+    public override Box Bounds => Layout.Bounds.Transform(Matrix3x2.CreateScale(Unit)).Grow(BorderWidth);
+
+    public bool Fits => Layout.Bounds.Size.X * Unit <= Room.X + 0.01f && Layout.Bounds.Size.Y * Unit <= Room.Y + 0.01f;
+
+    private float Unit => FontSize / TextLayout.Em;
+
+    private TextLayout Layout => _layout ??= new TextLayout(Text, Font ?? Load<Font>(DefaultFontPath)!, Room.X / Unit, Alignment);
+
+    /// <summary>Shows the same text in the same way as another renderer, without setting it a second time.</summary>
+    public void SetLike(TextRenderer model)
+    {
+        (Text, Font, FontSize, Alignment, Room) = (model.Text, model.Font, model.FontSize, model.Alignment, model.Room);
+        _layout = model.Layout;
+    }
+
+    internal override void Draw(Brush brush, Rgba tint)
+    {
+        if (Layout.Blob is not { } blob)
+            return;
+        brush.Canvas.Scale(Unit, -Unit);
+        if (BorderWidth > 0)
+            brush.Canvas.DrawText(blob, 0, 0, brush.Solid(BorderColor.WithAlpha(BorderColor.A * tint.A), 2 * BorderWidth / Unit));
+        brush.Canvas.DrawText(blob, 0, 0, brush.Solid(tint));
+    }
+
+    private void Restyle<T>(ref T slot, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(slot, value))
+            (slot, _layout) = (value, null);
+    }
+}

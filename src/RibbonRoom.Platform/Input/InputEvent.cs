@@ -1,0 +1,19 @@
+namespace RibbonRoom.Platform.Input;
+
+/// <summary>Something the player did. Positions are screen pixels.</summary>
+public abstract record InputEvent
+{
+    public sealed record Press(int Finger, Vector2 Position) : InputEvent;
+
+    /// <summary>A finger moved or, if it is not down, the mouse hovered.</summary>
+    public sealed record Move(int Finger, Vector2 Position) : InputEvent;
+
+    /// <summary>A finger lifted. A cancelled press was taken away (the window lost focus, say) and is no tap.</summary>
+    public sealed record Release(int Finger, Vector2 Position, bool Cancelled = false) : InputEvent;
+
+    /// <summary>The wheel turned; positive is away from the player.</summary>
+    public sealed record Wheel(float Notches) : InputEvent;
+
+    /// <summary>Some key went down.</summary>
+    public sealed record Key : InputEvent;
+}

@@ -1,0 +1,77 @@
+namespace RibbonRoom.Platform.Input;
+
+/// <summary>The player's input as one step sees it. A step takes one press or release; the rest wait, so none is lost.</summary>
+public sealed class InputState
+{
+    private readonly Queue<InputEvent> _queue = [];
+    private readonly List<int> _fingers = [];
+    private readonly List<Vector2> _touches = [];
+
+    /// <summary>The positions of the fingers that are down, oldest first.</summary>
+    public IReadOnlyList<Vector2> Touches => _touches;
+
+    /// <summary>The screen position of the oldest finger, or of the mouse.</summary>
+    public Vector2 Pointer { get; private set; }
+
+    /// <summary>The first finger went down in this frame.</summary>
+    public bool PointerDown { get; private set; }
+
+    /// <summary>The last finger lifted in this frame.</summary>
+    public bool PointerUp { get; private set; }
+
+    /// <summary>The press that ended in this frame was taken away rather than finished.</summary>
+    public bool PressCancelled { get; private set; }
+
+    public bool PointerHeld => _touches.Count > 0;
+
+    /// <summary>A key or the pointer went down in this frame.</summary>
+    public bool AnyDown { get; private set; }
+
+    public float Wheel { get; private set; }
+
+    public void Post(InputEvent happening) => _queue.Enqueue(happening);
+
+    internal void BeginStep()
+    {
+        PointerDown = PointerUp = PressCancelled = AnyDown = false;
+        Wheel = 0;
+        while (_queue.TryDequeue(out var happening))
+        {
+            Apply(happening);
+            if (happening is InputEvent.Press or InputEvent.Release)
+                break;
+        }
+        if (PointerHeld)
+            Pointer = _touches[0];
+    }
+
+    private void Apply(InputEvent happening)
+    {
+        switch (happening)
+        {
+            case InputEvent.Press press when !_fingers.Contains(press.Finger):
+                PointerDown = !PointerHeld;
+                AnyDown |= PointerDown;
+                _fingers.Add(press.Finger);
+                _touches.Add(press.Position);
+                break;
+            case InputEvent.Move move when _fingers.IndexOf(move.Finger) is >= 0 and var index:
+                _touches[index] = move.Position;
+                break;
+            case InputEvent.Move hover:
+                Pointer = hover.Position;
+                break;
+            case InputEvent.Release release when _fingers.IndexOf(release.Finger) is >= 0 and var index:
+                _fingers.RemoveAt(index);
+                _touches.RemoveAt(index);
+                (Pointer, PointerUp, PressCancelled) = (release.Position, !PointerHeld, release.Cancelled);
+                break;
+            case InputEvent.Wheel wheel:
+                Wheel += wheel.Notches;
+                break;
+            case InputEvent.Key:
+                AnyDown = true;
+                break;
+        }
+    }
+}

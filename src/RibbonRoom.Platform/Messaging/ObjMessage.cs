@@ -1,0 +1,32 @@
+namespace RibbonRoom.Platform.Messaging;
+
+/// <summary>Calls by name: synchronous, with at most one argument, to every component of one active object.</summary>
+public static class ObjMessage
+{
+    /// <summary>Sends a message. A missing or inactive target, or a name nobody answers, does nothing.</summary>
+    public static void Send(this SceneObject? target, string name, object? argument = null)
+    {
+        if (target is not { IsActive: true })
+            return;
+        var world = target.World;
+        foreach (var component in target.Components)
+            world.Guard((component, name, argument), static call => Deliver(call.component, call.name, call.argument));
+    }
+
+    /// <summary>Sends each binding's message, in order.</summary>
+    public static void Send(this IEnumerable<Binding> bindings)
+    {
+        foreach (var binding in bindings)
+            binding.Send();
+    }
+
+    /// <summary>Whether any component of an object in a scene has an operation of this name.</summary>
+    public static bool Answers(this SceneObject target, string name) => target.Components.ToArray().Any(component =>
+        target.World.Receivers.Has(component.GetType(), name) || (component is IMessageFamily family && family.Answers(name)));
+
+    private static void Deliver(Component component, string name, object? argument)
+    {
+        if (!component.Owner.World.Receivers.TryInvoke(component, name, argument) && component is IMessageFamily family && family.Answers(name))
+            family.Receive(name, argument);
+    }
+}

@@ -1,0 +1,13 @@
+namespace RibbonRoom.Platform.Physics;
+
+/// <summary>A rectangular collider.</summary>
+public sealed class BoxCollider(Box area) : Collider
+{
+    public BoxCollider(float width, float height) : this(Box.OfSize(width, height)) { }
+
+    public Box Area { get; set; } = area;
+
+    public override Box Bounds => Area;
+
+    protected override bool ContainsLocal(Vector2 point) => Area.Contains(point);
+}

@@ -1,0 +1,4 @@
+namespace RibbonRoom.Platform.Scenes;
+
+/// <summary>What a scene object is made of: components and child objects.</summary>
+public interface IScenePart;

@@ -1,0 +1,15 @@
+namespace RibbonRoom.Platform;
+
+/// <summary>Everything a <see cref="World"/> takes from outside, so that a window and a test can each supply their own.</summary>
+public sealed record WorldSetup
+{
+    public required TimeProvider Clock { get; init; }
+    public required Random Random { get; init; }
+    public required ILogger Log { get; init; }
+    public required PreferenceStore Preferences { get; init; }
+    public required IDevice Device { get; init; }
+    public required IAudioOutput Audio { get; init; }
+
+    /// <summary>Runs work away from the main thread. Tests run it in place, to stay repeatable.</summary>
+    public Func<Action, Task> Background { get; init; } = Task.Run;
+}
