@@ -30,6 +30,13 @@ public sealed class GraphicRenderer : Renderer
 
     public override Box Bounds => Graphic?.Bounds ?? default;
 
+    /// <summary>Loads a graphic in the background and shows it when it arrives, whatever was shown in between.</summary>
+    public void ShowWhenLoaded(string path)
+    {
+        var request = LoadInBackground<Graphic>(path);
+        Run(Wait.Then(request.Done, () => Graphic = request.Asset));
+    }
+
     internal override void Draw(Brush brush, Rgba tint)
     {
         if (FillAmount <= 0)

@@ -1,0 +1,45 @@
+using System.Text.Json;
+
+namespace RibbonRoom.Game.Content;
+
+/// <summary>Gives every asset file, and everything made from them, its resource path.</summary>
+internal static class AssetIndex
+{
+    private const string FontFamily = "M PLUS 2";
+
+    private static readonly (string Folder, string Prefix)[] Drawings =
+    [
+        ("ui", "UI/"),
+        ("ui/categories", ResourcePaths.CategoryIcon("")),
+        ("stamps", ResourcePaths.Stamp("")),
+        ("foods", ResourcePaths.Stamp("")),
+        ("expressions", ResourcePaths.Expression("")),
+    ];
+
+    public static void Register(ResourceStore resources, string assets)
+    {
+        var catalogue = JsonSerializer.Deserialize<Catalogue>(File.ReadAllText(Path.Combine(assets, "catalogue.json")), Catalogue.Json)!;
+        var texts = new Texts(Files(assets, "texts", ".json").Select(each => File.ReadAllText(each.File)));
+        var font = new Lazy<Font>(() => new Font(FontFamily, weight: 800));
+        resources.Register(Catalogue.ResourcePath, () => catalogue);
+        resources.Register(Texts.ResourcePath, () => texts);
+        resources.Register(TextRenderer.DefaultFontPath, () => font.Value);
+
+        foreach (var (name, file) in Files(assets, "sound", ".ogg"))
+            resources.Register("MUSIC/" + name, () => new AudioClip(name, file));
+        foreach (var (folder, prefix) in Drawings)
+        {
+            foreach (var (name, file) in Files(assets, folder, ".svg"))
+                resources.Register(prefix + name, () => VectorGraphic.FromSvg(File.ReadAllText(file)));
+        }
+        new Wardrobe(resources, catalogue, assets).Register();
+    }
+
+    /// <summary>The files below a folder, each with its path from there, less the extension.</summary>
+    private static IEnumerable<(string Name, string File)> Files(string assets, string folder, string extension)
+    {
+        var root = Path.Combine(assets, folder);
+        return Directory.EnumerateFiles(root, "*" + extension, SearchOption.AllDirectories)
+            .Select(file => (Path.GetRelativePath(root, file)[..^extension.Length].Replace('\\', '/'), file));
+    }
+}

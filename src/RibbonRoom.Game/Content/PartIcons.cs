@@ -1,0 +1,57 @@
+using static RibbonRoom.Game.Outfit.PartsSlot;
+
+namespace RibbonRoom.Game.Content;
+
+/// <summary>Composes the icon of a part type from the part itself, on a plain head or limb where it needs one.</summary>
+internal sealed class PartIcons(ResourceStore resources)
+{
+    private const string PlainHair = "Hair01Brown", PlainFace = "Face01Pink", PlainEye = "Eye01Brown";
+    private const string PlainMouth = "Mouse06Pink", BareSkin = "Skin01White";
+    private const float CornerRadius = 0.4f;
+
+    private static readonly Box Frame = Box.OfSize(2.5f, 2.5f);
+    private static readonly Rgba Skin = Rgba.Hex(0xFFEBDD);
+
+    public VectorGraphic Icon(PartsCategory category, string code) => category switch
+    {
+        _ when code == PartsCode.Non =>
+            new Sketch().Add(resources.Load<VectorGraphic>(ResourcePaths.Icon("None")), scale: 1.6f, tint: Rgba.Hex(0xC9BFDA)).Finish(),
+        PartsCategory.Bangs => Fitted(Worn(
+            (Backhair, code), (Face, PlainFace), (Lefteye, PlainEye), (Righteye, PlainEye), (Mouse, PlainMouth), (Bangs, code))),
+        PartsCategory.Bangsline => Fitted(Worn((Face, PlainFace), (Bangs, PlainHair), (Bangsline, code))),
+        PartsCategory.Face => Cropped(Worn((Face, code), (Lefteye, PlainEye)), new(1.95f, 4.55f), 2.9f),
+        PartsCategory.Eye => OnSkin(Part(Lefteye, code), 1.15f),
+        PartsCategory.Mouse => OnSkin(Part(Mouse, code), 1.9f),
+        PartsCategory.Nose => OnSkin(Part(Nose, code), 1.9f),
+        PartsCategory.Arm => Fitted(Pair(category, code)),
+        PartsCategory.Shoulder => Fitted(Worn((Leftarm, BareSkin), (Leftshoulder, code))),
+        PartsCategory.Foot => Fitted(Worn((Leftfoot, code), (Rightfoot, code))),
+        PartsCategory.Wall => Cropped(Part(Wall, code), new(0, 3), 11),
+        _ => Fitted(Part(category.Slots[0], code)),
+    };
+
+    /// <summary>Both eyes, or a glove beside a stocking: what stands for a category that has no slot of its name.</summary>
+    public VectorGraphic Pair(PartsCategory category, string code) => category == PartsCategory.Eye
+        ? new Sketch().Add(Part(Lefteye, code), new Vector2(0.9f, 0)).Add(Part(Righteye, code), new Vector2(-0.9f, 0)).Finish()
+        : new Sketch()
+            .Add(Part(Leftarm, code), Matrix3x2.CreateRotation(float.DegreesToRadians(115)) * Matrix3x2.CreateTranslation(-0.7f, -1.8f))
+            .Add(Part(Leftknee, code), new Vector2(0.7f, 1.6f))
+            .Finish();
+
+    private static VectorGraphic Fitted(VectorGraphic? graphic) => new Sketch().Fit(graphic, Frame).Finish();
+
+    private static VectorGraphic OnSkin(VectorGraphic? feature, float largestScale)
+    {
+        var bounds = feature?.Bounds ?? Frame;
+        var scale = float.Min(largestScale, 0.9f * Frame.Size.X / float.Max(bounds.Size.X, bounds.Size.Y));
+        return new Sketch().Fill(Frame, Skin, CornerRadius).Add(feature, -bounds.Centre * scale, scale).Finish();
+    }
+
+    private static VectorGraphic Cropped(VectorGraphic? graphic, Vector2 centre, float side) =>
+        new Sketch().Add(graphic, -centre * Frame.Size.X / side, Frame.Size.X / side).Finish(Frame, CornerRadius);
+
+    private VectorGraphic Worn(params (PartsSlot Slot, string Code)[] parts) =>
+        parts.Aggregate(new Sketch(), (sketch, part) => sketch.Add(Part(part.Slot, part.Code), part.Slot.Pivot)).Finish();
+
+    private VectorGraphic? Part(PartsSlot slot, string code) => resources.Load<VectorGraphic>(ResourcePaths.Part($"{slot}", code));
+}

@@ -1,0 +1,39 @@
+namespace RibbonRoom.Game.Frame;
+
+/// <summary>One line of the heroine in her speech bubble: the unit of every tutorial and of the crane's talks.</summary>
+/// <param name="Bubble">The object that pops up and down.</param>
+/// <param name="Line">The text in it.</param>
+/// <param name="Speaker">The state machine of the figure that talks.</param>
+public sealed record TalkStep(SceneObject Bubble, TextRenderer Line, Animator Speaker)
+{
+    /// <summary>The seconds between two lines.</summary>
+    public const float Pause = 0.1f;
+
+    private const float Patience = 5;
+
+    /// <summary>Joins consecutive entries of a list of lines into the text of one bubble.</summary>
+    public static string Join(IReadOnlyList<string> lines, params IEnumerable<int> entries) =>
+        string.Join("\r\n", entries.Select(entry => lines[entry]));
+
+    public void Show(string line, string motion)
+    {
+        Bubble.Send(nameof(TextPop.PopUp));
+        Line.Text = line;
+        Speaker.SetBool(motion);
+    }
+
+    /// <summary>Leaves time to read, then waits for a key, a touch or the end of her patience.</summary>
+    public IEnumerable<Wait> AwaitReader(float readingTime = 2)
+    {
+        yield return Wait.Seconds(readingTime);
+        var input = Bubble.World.Input;
+        for (var time = 0f; !input.AnyDown; time += World.DeltaTime)
+        {
+            yield return Wait.Frame;
+            if (input.PointerHeld || time > Patience)
+                break;
+        }
+    }
+
+    public void Hide() => Bubble.Send(nameof(TextPop.PopDown));
+}

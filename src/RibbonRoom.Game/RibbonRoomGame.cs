@@ -1,0 +1,27 @@
+using RibbonRoom.Game.Scenes;
+using RibbonRoom.Game.Scenes.Customising;
+
+namespace RibbonRoom.Game;
+
+/// <summary>Puts the game together: its resources, its scenes and a world to run them in.</summary>
+public static class RibbonRoomGame
+{
+    /// <summary>Indexes the assets beside the executable. Nothing heavy is read until it is asked for.</summary>
+    public static ResourceStore OpenResources()
+    {
+        var resources = new ResourceStore();
+        AssetIndex.Register(resources, Path.Combine(AppContext.BaseDirectory, "assets"));
+        return resources;
+    }
+
+    /// <summary>A world whose first step shows the title, or another scene if one is named.</summary>
+    public static World Start(WorldSetup setup, GameSettings settings, ResourceStore? resources = null, string firstScene = SceneNames.Title)
+    {
+        var world = new World(setup, resources ?? OpenResources(), Sorting.Layers);
+        var kit = new Kit(world.Resources);
+        world.Scenes.Register(SceneNames.Title, () => [Kit.Camera()]);
+        world.Scenes.Register(SceneNames.Customising, () => CustomisingScene.Build(kit, settings));
+        world.Scenes.Load(firstScene);
+        return world;
+    }
+}

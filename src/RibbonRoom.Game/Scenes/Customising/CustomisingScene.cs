@@ -1,0 +1,26 @@
+namespace RibbonRoom.Game.Scenes.Customising;
+
+/// <summary>The room in which the heroine is dressed, decorated, posed, photographed and fed.</summary>
+internal static class CustomisingScene
+{
+    public static IEnumerable<SceneObject> Build(Kit kit, GameSettings settings)
+    {
+        var room = new Room(kit, settings);
+
+        // Dress-up
+
+        // Stamps
+
+        // Photos
+
+        // Poses
+
+        // Feeding
+
+        // Tutorials
+
+        // The hub comes last, since its buttons send what the others have asked for.
+
+        return room.Roots;
+    }
+}

@@ -1,0 +1,10 @@
+namespace RibbonRoom.Game.Scenes.Customising;
+
+/// <summary>One of the views that share a mode's panel, each behind a tab.</summary>
+internal sealed class ModeView(ModeScreen mode, string name)
+{
+    public SceneObject Root { get; } = mode.Panel.Add(new SceneObject(name));
+
+    /// <summary>Sent by the view's tab, once the view is active.</summary>
+    public List<Binding> Opening { get; } = [];
+}

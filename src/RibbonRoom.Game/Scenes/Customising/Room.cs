@@ -1,0 +1,89 @@
+namespace RibbonRoom.Game.Scenes.Customising;
+
+/// <summary>
+/// The objects of the customising scene that more than one builder needs. They are made first and nearly bare, so that
+/// behaviours can refer to each other in circles; each is then furnished by the builder it belongs to.
+/// </summary>
+internal sealed class Room
+{
+    public Room(Kit kit, GameSettings settings)
+    {
+        (Kit, Settings) = (kit, settings);
+        Heroine = new Figure("heroineObject", kit);
+        SavedFigures = [.. Enumerable.Range(1, 3).Select(number => new Figure($"Preheroine{number}", kit))];
+        HeroineParts = new Dictionary<PartsSlot, SceneObject>(Heroine.Parts) { [PartsSlot.Wall] = Wall };
+        (PartLists, RandomOutfits, SavedOutfits) = (new(DressUp, "DressUpview"), new(DressUp, "SETUpview"), new(DressUp, "MYSETview"));
+        (Effects, PoseEditor) = (new(Photo, "POSEUp"), new(Photo, "EDITUp"));
+        GameCheck = kit.Dialog("GameCheck", kit.Emblem("Ufo", Palette.Purple), "common.winInCrane", DialogButton.Ok);
+        Popups.Add(GameCheck);
+        Roots =
+        [
+            FirstRun, Camera, Hub, Wall, Heroine.Root, .. SavedFigures.Select(figure => figure.Root.Inactive()), StampMG, Editcheck,
+            TopMenu.Canvas, DressUp.Canvas, Stamp.Canvas, Photo.Canvas, Common, Popups, Tutorial,
+        ];
+    }
+
+    public Kit Kit { get; }
+    public GameSettings Settings { get; }
+
+    /// <summary>The scene's root objects. They start in this order.</summary>
+    public List<SceneObject> Roots { get; }
+
+    public SceneObject FirstRun { get; } = new("FirstRun");
+    public SceneObject Camera { get; } = Kit.Camera();
+    public SceneObject Hub { get; } = new("Hub");
+
+    public SceneObject Wall { get; } =
+        new("Wall", new GraphicRenderer(), new changeWork(PartsSlot.Wall)) { Scale = new(2.5f), SortingLayer = Sorting.Wall };
+
+    public Figure Heroine { get; }
+
+    /// <summary>The heroine's 23 part objects, and the wall.</summary>
+    public IReadOnlyDictionary<PartsSlot, SceneObject> HeroineParts { get; }
+
+    /// <summary>The figures that wear the first three saved outfits on the stamp canvas.</summary>
+    public IReadOnlyList<Figure> SavedFigures { get; }
+
+    public ModeScreen TopMenu { get; } = new("TopMenu");
+    public ModeScreen DressUp { get; } = new("DressUp");
+    public ModeScreen Stamp { get; } = new("Stamp");
+    public ModeScreen Photo { get; } = new("Photo");
+
+    public ModeView PartLists { get; }
+    public ModeView RandomOutfits { get; }
+    public ModeView SavedOutfits { get; }
+    public ModeView Effects { get; }
+    public ModeView PoseEditor { get; }
+
+    /// <summary>The list of each category.</summary>
+    public IReadOnlyDictionary<PartsCategory, SceneObject> Lists { get; } =
+        PartsCategories.All.ToDictionary(category => category, category => new SceneObject($"{category}"));
+
+    /// <summary>The canvas of the controls that every mode shares.</summary>
+    public SceneObject Common { get; } = Kit.Canvas("CommonCanvas");
+
+    public SceneObject Popups { get; } = Kit.Canvas("ETCCanvas", Sorting.Popup);
+
+    /// <summary>The reminder that a locked item is won in the crane game.</summary>
+    public SceneObject GameCheck { get; }
+
+    public SceneObject HideButton { get; } = new("UIHIDEButtom");
+    public SceneObject ScreenshotButton { get; } = new("ScreenshotButton");
+    public SceneObject PoseFixed { get; } = new("PoseFixed");
+
+    public SceneObject StampMG { get; } = new("StampMG");
+    public SceneObject DustBox { get; } = new("DustBoximage");
+
+    /// <summary>The stamp mode's side panel, and the tab that opens it.</summary>
+    public SceneObject StampPanel { get; } = new("StampPanel");
+
+    public SceneObject StampControlWall { get; } = new("StampControlWall");
+
+    /// <summary>Active exactly while the pose editor lets figures be moved.</summary>
+    public SceneObject Editcheck { get; } = new("Editcheck") { Active = false };
+
+    public SceneObject Tutorial { get; } = Kit.Canvas("Tutorial", Sorting.Tutorial);
+
+    /// <summary>Sent once the swipe-to-start intro has finished.</summary>
+    public List<Binding> AfterIntro { get; } = [];
+}

@@ -1,0 +1,63 @@
+namespace RibbonRoom.Game.Scenes;
+
+// Panels, cards and dialogs.
+internal sealed partial class Kit
+{
+    public const float PanelHeight = 460;
+
+    /// <summary>A mode's panel. Its pivot is the bottom centre of the screen, and it takes the presses that miss its controls.</summary>
+    public static SceneObject Panel(string name)
+    {
+        const int Behind = -10;
+        var area = new Box(new(-Screen.Width / 2f, -40), new(Screen.Width / 2f, PanelHeight));
+        return new SceneObject(
+            name,
+            new BlockRenderer(area with { Max = area.Max - new Vector2(0, 30) }) { Color = Palette.Cream, SortingOrder = Behind },
+            new BoxCollider(area),
+            new SceneObject("Lace", new GraphicRenderer("UI/Lace") { SortingOrder = Behind }) { Position = new(0, PanelHeight - 4), Scale = new(100) })
+        { Anchor = Anchors.Bottom };
+    }
+
+    /// <summary>A cream card with a stitched edge, which takes the presses that miss its controls.</summary>
+    public static SceneObject Card(string name, float width, float height)
+    {
+        var area = Box.OfSize(width, height);
+        var card = Plate(area, Palette.Cream, 56).Outline(area.Grow(-24), Palette.SoftPink, 4, 36);
+        return new SceneObject(name, new GraphicRenderer(card.Finish()), new BoxCollider(area));
+    }
+
+    /// <summary>A sheet over the whole screen that takes every press.</summary>
+    public static SceneObject Blocker(string name, Rgba color) =>
+        new(name, new BlockRenderer(WholeScreen) { Color = color }, new BoxCollider(WholeScreen));
+
+    /// <summary>
+    /// A parked panel with a picture, a message and a row of buttons, each of which also closes it. It goes on a pop-up
+    /// canvas, and <see cref="AuthorizationCheckMove.Show"/> opens it.
+    /// </summary>
+    public SceneObject Dialog(string name, VectorGraphic picture, string message, params DialogButton[] buttons)
+    {
+        var slide = new AuthorizationCheckMove();
+        var dialog = new SceneObject(name, slide) { Active = false, Position = slide.Parked };
+        var row = buttons.Select((button, index) => Button(
+                button.Name,
+                new Look(new(390, 124), button.Color, button.Icon, button.Caption),
+                [.. button.Taps, new(dialog, nameof(slide.Out))])
+            .At((index - (buttons.Length - 1) / 2f) * 410, -245));
+        return dialog.With(
+            Blocker("Dimmer", Palette.Dimmer),
+            Card("Card", 920, 740)
+                .With(new SceneObject("Picture", new GraphicRenderer(new Sketch().Fit(picture, Box.OfSize(400, 200)).Finish())).At(0, 210))
+                .With(Label(message, 46, new(820, 250), new(0, -35)))
+                .With(row));
+    }
+
+    /// <summary>A line icon in a colour, to stand as a picture.</summary>
+    public VectorGraphic Emblem(string icon, Rgba color) => new Sketch().Add(Graphic(ResourcePaths.Icon(icon)), tint: color).Finish();
+}
+
+/// <summary>One answer in a dialog.</summary>
+internal sealed record DialogButton(string Name, string Icon, string Caption, Rgba Color, params Binding[] Taps)
+{
+    public static DialogButton Ok => new("OK", "Check", "common.ok", Palette.Pink);
+    public static DialogButton Cancel => new("Cancel", "Close", "common.cancel", Palette.Lilac);
+}

@@ -1,0 +1,94 @@
+using Microsoft.Extensions.Time.Testing;
+using RibbonRoom.Game;
+using RibbonRoom.Game.Frame;
+
+namespace RibbonRoom.Harness;
+
+/// <summary>The real game without a window, on a fake clock, and someone to play it. A logged exception is thrown at the player.</summary>
+public sealed partial class Player : IDisposable
+{
+    private const string FixtureScene = "Fixture";
+
+    private static readonly Lazy<ResourceStore> SharedResources = new(RibbonRoomGame.OpenResources);
+
+    private readonly WorldSetup _setup;
+    private readonly GameSettings _settings;
+
+    /// <summary>Installs the game. Set any preferences, then start it.</summary>
+    public Player(int seed = 1, GameSettings? settings = null)
+    {
+        _settings = settings ?? new();
+        _setup = new WorldSetup
+        {
+            Clock = Clock,
+            Random = new Random(seed),
+            Log = Log,
+            Preferences = Preferences,
+            Device = Device,
+            Audio = Audio,
+            Background = RunInPlace,
+        };
+    }
+
+    public static ResourceStore Resources => SharedResources.Value;
+
+    public World World { get; private set; } = null!;
+    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 4, 1, 9, 0, 0, TimeSpan.Zero));
+    public PreferenceStore Preferences { get; } = new();
+    public FakeDevice Device { get; } = new();
+    public FakeAudio Audio { get; } = new();
+    public RecordingLog Log { get; } = new();
+
+    public string SceneName => World.Scenes.Loaded[^1].Name;
+
+    /// <summary>A small scene of the given objects, started, for what no real scene shows.</summary>
+    public static Player With(params SceneObject[] roots) => new Player().Start(roots);
+
+    /// <summary>Starts the game, or starts it again with what it has stored, and runs its first frame.</summary>
+    public Player Start(string scene = SceneNames.Title)
+    {
+        World = RibbonRoomGame.Start(_setup, _settings, Resources, scene);
+        return Step();
+    }
+
+    public Player Start(params SceneObject[] roots)
+    {
+        World = new World(_setup, Resources, Sorting.Layers);
+        World.Scenes.Register(FixtureScene, () => roots);
+        World.Scenes.Load(FixtureScene);
+        return Step();
+    }
+
+    public Player Step(int frames = 1)
+    {
+        for (; frames > 0; frames--)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(1.0 / World.StepsPerSecond));
+            World.Step();
+            if (Log.Exceptions.TryDequeue(out var exception))
+                throw exception;
+        }
+        return this;
+    }
+
+    public Player Wait(float seconds) => Step((int)float.Round(seconds * World.StepsPerSecond));
+
+    public Player WaitUntil(Func<bool> condition, float seconds = 30)
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (frames > seconds * World.StepsPerSecond)
+                throw new TimeoutException($"It did not happen within {seconds} s of game time");
+            Step();
+        }
+        return this;
+    }
+
+    public void Dispose() => Device.Dispose();
+
+    private static Task RunInPlace(Action work)
+    {
+        work();
+        return Task.CompletedTask;
+    }
+}
