@@ -12,7 +12,7 @@ internal sealed class TextLayout
 
     public TextLayout(string text, Font font, float width, TextAlignment alignment)
     {
-        var lines = LineBreaker.Break(text, width, line => Glyphs(line, font).Sum(glyph => glyph.Advance)).ToList();
+        var lines = LineBreaker.Break(text, width, line => WidthOf(line, font)).ToList();
         using var builder = new SKTextBlobBuilder();
         foreach (var (row, line) in lines.Index())
         {
@@ -32,6 +32,8 @@ internal sealed class TextLayout
 
     public SKTextBlob? Blob { get; }
     public Box Bounds { get; }
+
+    public static float WidthOf(string line, Font font) => Glyphs(line, font).Sum(glyph => glyph.Advance);
 
     private static List<(SKFont Face, ushort Id, float Advance)> Glyphs(string line, Font font) =>
     [

@@ -30,7 +30,9 @@ public sealed class TextRenderer : Renderer
 
     private float Unit => FontSize / TextLayout.Em;
 
-    private TextLayout Layout => _layout ??= new TextLayout(Text, Font ?? Load<Font>(DefaultFontPath)!, Room.X / Unit, Alignment);
+    private Font FontInUse => Font ?? Load<Font>(DefaultFontPath)!;
+
+    private TextLayout Layout => _layout ??= new TextLayout(Text, FontInUse, Room.X / Unit, Alignment);
 
     /// <summary>Shows the same text in the same way as another renderer, without setting it a second time.</summary>
     public void SetLike(TextRenderer model)
@@ -38,6 +40,9 @@ public sealed class TextRenderer : Renderer
         (Text, Font, FontSize, Alignment, Room) = (model.Text, model.Font, model.FontSize, model.Alignment, model.Room);
         _layout = model.Layout;
     }
+
+    /// <summary>How wide one line would be in this renderer's font and size.</summary>
+    internal float WidthOf(string line) => TextLayout.WidthOf(line, FontInUse) * Unit;
 
     internal override void Draw(Brush brush, Rgba tint)
     {

@@ -16,4 +16,13 @@ public abstract record InputEvent
 
     /// <summary>Some key went down.</summary>
     public sealed record Key : InputEvent;
+
+    /// <summary>Text was typed, pasted or confirmed in the input method.</summary>
+    public sealed record Text(string Value) : InputEvent;
+
+    /// <summary>The input method's unconfirmed text changed. It is empty once the composition is over.</summary>
+    public sealed record Composition(string Value) : InputEvent;
+
+    /// <summary>A key that edits text went down or repeated.</summary>
+    public sealed record Edit(EditKey Which) : InputEvent;
 }

@@ -6,6 +6,7 @@ public sealed class InputState
     private readonly Queue<InputEvent> _queue = [];
     private readonly List<int> _fingers = [];
     private readonly List<Vector2> _touches = [];
+    private readonly List<InputEvent> _typing = [];
 
     /// <summary>The positions of the fingers that are down, oldest first.</summary>
     public IReadOnlyList<Vector2> Touches => _touches;
@@ -29,12 +30,21 @@ public sealed class InputState
 
     public float Wheel { get; private set; }
 
+    /// <summary>The field that takes what is typed, if any.</summary>
+    public TextField? Focus { get; internal set; }
+
+    /// <summary>The text, composition and edit events of this frame, in order.</summary>
+    internal IReadOnlyList<InputEvent> Typing => _typing;
+
     public void Post(InputEvent happening) => _queue.Enqueue(happening);
 
     internal void BeginStep()
     {
         PointerDown = PointerUp = PressCancelled = AnyDown = false;
         Wheel = 0;
+        _typing.Clear();
+        if (Focus is { IsLive: false })
+            Focus.DropFocus();
         while (_queue.TryDequeue(out var happening))
         {
             Apply(happening);
@@ -71,6 +81,9 @@ public sealed class InputState
                 break;
             case InputEvent.Key:
                 AnyDown = true;
+                break;
+            case InputEvent.Text or InputEvent.Composition or InputEvent.Edit:
+                _typing.Add(happening);
                 break;
         }
     }

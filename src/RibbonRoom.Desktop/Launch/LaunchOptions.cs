@@ -1,0 +1,6 @@
+using RibbonRoom.Game;
+
+namespace RibbonRoom.Desktop.Launch;
+
+/// <summary>What the command line asks for. Without a window size, in points, the window fits itself to the display.</summary>
+public sealed record LaunchOptions(string DataFolder, string StorageRoot, Vector2? WindowSize, GameSettings Settings);

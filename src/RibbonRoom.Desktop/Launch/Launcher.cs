@@ -1,0 +1,71 @@
+using RibbonRoom.Game;
+
+namespace RibbonRoom.Desktop.Launch;
+
+/// <summary>Puts the window, the services and the world together, plays until the player quits, and saves.</summary>
+internal static class Launcher
+{
+    public static void Play(LaunchOptions options)
+    {
+        using var signals = new QuitSignals();
+        using var folderLock = DataFolderLock.Take(options.DataFolder);
+        var device = new DesktopDevice(options.DataFolder, options.StorageRoot);
+
+        // The first frame comes soonest if the world is built while the window opens.
+        var logging = Task.Run(CreateLogging);
+        var icon = Task.Run(WindowIcon.Render);
+        var audio = new Speakers();
+        var building = Task.Run(() => Build(options, device, audio, logging.Result.CreateLogger("RibbonRoom")));
+
+        using var window = new GlWindow(options.WindowSize);
+        using var logs = logging.Result;
+        using var speakers = audio.Open(logs.CreateLogger("RibbonRoom.Audio"));
+        var (world, saver) = building.GetAwaiter().GetResult();
+        WindowIcon.Apply(window, icon.Result);
+        using var loop = new GameLoop(window, world, device, saver);
+        try
+        {
+            while (!loop.IsClosed && !signals.WasRaised)
+                loop.RunFrame();
+        }
+        finally
+        {
+            saver.Flush();
+        }
+    }
+
+    private static ILoggerFactory CreateLogging() => LoggerFactory.Create(logging => logging
+        .AddConsole(console => console.LogToStandardErrorThreshold = LogLevel.Warning)
+        .AddSimpleConsole(format => format.SingleLine = true));
+
+    private static (World, PreferenceSaver) Build(LaunchOptions options, IDevice device, IAudioOutput audio, ILogger log)
+    {
+        var file = new PreferenceFile(options.DataFolder, new DiskFileSystem(), log);
+        var setup = new WorldSetup
+        {
+            Clock = TimeProvider.System,
+            Random = new Random(),
+            Log = log,
+            Preferences = Load(file, options.DataFolder),
+            Device = device,
+            Audio = audio,
+        };
+        var saver = new PreferenceSaver(setup.Preferences, file, setup.Clock, log, OnOwnThread);
+        return (RibbonRoomGame.Start(setup, options.Settings), saver);
+    }
+
+    private static PreferenceStore Load(PreferenceFile file, string folder)
+    {
+        try
+        {
+            return file.Load();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw DataFolderLock.Unwritable(folder, exception);
+        }
+    }
+
+    // A save must not queue behind the loads that fill the thread pool.
+    private static Task OnOwnThread(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
+}

@@ -1,0 +1,20 @@
+namespace RibbonRoom.Desktop;
+
+/// <summary>The executable's entry: it plays the game, or says in one line why it cannot.</summary>
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            if (CommandLine.Parse(arguments) is { } options)
+                Launcher.Play(options);
+            return 0;
+        }
+        catch (LaunchException exception)
+        {
+            Console.Error.WriteLine($"{GlWindow.Title}: {exception.Message.ReplaceLineEndings(" ")}");
+            return 1;
+        }
+    }
+}

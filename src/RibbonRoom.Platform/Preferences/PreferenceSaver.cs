@@ -1,0 +1,53 @@
+namespace RibbonRoom.Platform.Preferences;
+
+/// <summary>Keeps the preference file less than a second behind the store, writing off the main thread.</summary>
+public sealed class PreferenceSaver(PreferenceStore store, PreferenceFile file, TimeProvider clock, ILogger log, Func<Action, Task> background)
+{
+    private static readonly TimeSpan TimeBetweenWrites = TimeSpan.FromSeconds(0.25);
+
+    private Task _writing = Task.CompletedTask;
+    private long? _lastWriteBegan;
+    private long _savedRevision = store.Revision;
+    private bool _isFailing;
+
+    /// <summary>Starts a write if one is due. It must be called between steps, so that no snapshot holds half a change.</summary>
+    public void Poll()
+    {
+        if (!_writing.IsCompleted || _savedRevision == store.Revision)
+            return;
+        if (_lastWriteBegan is not { } began || clock.GetElapsedTime(began) >= TimeBetweenWrites)
+            BeginWrite();
+    }
+
+    /// <summary>Writes whatever is unsaved, and waits for it.</summary>
+    public void Flush()
+    {
+        _writing.Wait();
+        if (_savedRevision != store.Revision)
+            BeginWrite();
+        _writing.Wait();
+    }
+
+    private void BeginWrite()
+    {
+        var (values, revision) = (store.Snapshot(), store.Revision);
+        _lastWriteBegan = clock.GetTimestamp();
+        _writing = background(() => Write(values, revision));
+    }
+
+    private void Write(IReadOnlyDictionary<string, object> values, long revision)
+    {
+        try
+        {
+            file.Save(values);
+            (_savedRevision, _isFailing) = (revision, false);
+        }
+        catch (Exception exception)
+        {
+            // A full disk fails four times a second; once is enough for the log.
+            if (!_isFailing)
+                log.LogError("The preferences could not be saved: {Reason}", exception.Message);
+            _isFailing = true;
+        }
+    }
+}

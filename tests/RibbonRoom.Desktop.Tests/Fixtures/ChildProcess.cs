@@ -1,0 +1,54 @@
+using System.Diagnostics;
+
+namespace RibbonRoom.Desktop.Tests.Fixtures;
+
+/// <summary>A program that a test starts, cut off from the developer's own display and speakers.</summary>
+public sealed class ChildProcess : IDisposable
+{
+    private readonly Process _process;
+    private readonly Task<string> _errors;
+
+    public ChildProcess(string program, IEnumerable<string> arguments, string? display = null, params (string, string)[] environment)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var name in (string[])["DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEODRIVER", "SDL_VIDEO_DRIVER", "XMODIFIERS"])
+            start.Environment.Remove(name);
+        if (display is not null)
+            start.Environment["DISPLAY"] = display;
+        (start.Environment["SDL_AUDIO_DRIVER"], start.Environment["LC_ALL"]) = ("dummy", "C.UTF-8");
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        _process = Process.Start(start)!;
+        _errors = Task.Factory.StartNew(_process.StandardError.ReadToEnd, TaskCreationOptions.LongRunning);
+    }
+
+    public bool HasExited => _process.HasExited;
+
+    /// <summary>Starts the built game on a folder of its own.</summary>
+    public static ChildProcess Game(string folder, string? display, string[] arguments, params (string, string)[] environment) => new(
+        "dotnet",
+        [Path.Combine(AppContext.BaseDirectory, "RibbonRoom.dll"), "--data-dir", folder, "--storage-root", folder, .. arguments],
+        display,
+        environment);
+
+    public string? ReadLine() => _process.StandardOutput.ReadLine();
+
+    public void Signal(string name)
+    {
+        using var kill = new ChildProcess("sh", ["-c", $"kill -s {name} {_process.Id}"]);
+        kill.WaitForExit();
+    }
+
+    public (int Code, string Output, string Errors) WaitForExit()
+    {
+        Assert.True(_process.WaitForExit(Eventually.Limit), $"{_process.StartInfo.FileName} did not exit");
+        return (_process.ExitCode, _process.StandardOutput.ReadToEnd(), _errors.Result);
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+}

@@ -1,0 +1,113 @@
+using System.Runtime.CompilerServices;
+using RibbonRoom.Desktop.Windowing;
+using SkiaSharp;
+
+namespace RibbonRoom.Desktop.Tests.Fixtures;
+
+/// <summary>The built game in a real window, on a display and a data folder of its own. Points are those of the game's screen.</summary>
+public sealed class RealWindow : IDisposable
+{
+    private const int DragMoves = 10;
+
+    private readonly TemporaryFolder _data = new();
+    private ChildProcess? _game;
+    private string _window = "";
+
+    public VirtualDisplay Display { get; } = new();
+    public string DataFolder => _data.Path;
+
+    /// <summary>Whether points are mapped as the window shows them while the screen lies on its side.</summary>
+    public bool IsSideways { get; set; }
+
+    /// <summary>The preferences as they are on disk now.</summary>
+    public PreferenceStore Saved => Path.Combine(DataFolder, PreferenceFile.Name) is var path && File.Exists(path)
+        ? new(PreferenceJson.Read(File.ReadAllBytes(path)))
+        : new();
+
+    /// <summary>The window's place on the display.</summary>
+    public Box Frame
+    {
+        get
+        {
+            var numbers = Display.Xdotool("getwindowgeometry", "--shell", _window).Split('\n')
+                .Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => float.Parse(pair[1]));
+            var corner = new Vector2(numbers["X"], numbers["Y"]);
+            return new(corner, corner + new Vector2(numbers["WIDTH"], numbers["HEIGHT"]));
+        }
+    }
+
+    /// <summary>Starts the game, or starts it again on the same data, and waits for its window.</summary>
+    public void Start(params string[] arguments)
+    {
+        _game?.Dispose();
+        _game = ChildProcess.Game(DataFolder, Display.Name, arguments);
+        WaitUntil(() => (_window = Display.Xdotool("search", "--onlyvisible", "--name", $"^{GlWindow.Title}$")) != "");
+        Display.Xdotool("windowfocus", _window);
+    }
+
+    /// <summary>Ends the game as the system would, and checks that it logged no trouble.</summary>
+    public void Quit()
+    {
+        _game!.Signal("TERM");
+        var (code, _, errors) = _game.WaitForExit();
+        Assert.Equal((0, ""), (code, errors));
+    }
+
+    public void Click(Vector2 point) => Display.Xdotool([.. MovesTo(point), "click", 1]);
+
+    public void Drag(Vector2 from, Vector2 to, bool twoFingers = false)
+    {
+        var button = twoFingers ? 3 : 1;
+        Display.Xdotool([.. MovesTo(from), "mousedown", button]);
+        for (var move = 1; move <= DragMoves; move++)
+            Display.Xdotool(MovesTo(Vector2.Lerp(from, to, (float)move / DragMoves)));
+        Display.Xdotool("mouseup", button);
+    }
+
+    public void Type(string text) => Display.Xdotool("type", "--", text);
+
+    /// <summary>Presses a key by its X name, such as Return or ctrl+v.</summary>
+    public void Press(string key) => Display.Xdotool("key", key);
+
+    /// <summary>Whether some points all have a colour, written as 0xRRGGBB, in one and the same frame.</summary>
+    public bool Shows(int color, params Vector2[] points)
+    {
+        var (frame, wanted) = (Frame, new SKColor((uint)color));
+        using var picture = Display.Capture();
+        return points.Select(point => OnDisplay(frame, point)).Select(place => picture.GetPixel((int)place.X, (int)place.Y)).All(seen =>
+            int.Abs(seen.Red - wanted.Red) + int.Abs(seen.Green - wanted.Green) + int.Abs(seen.Blue - wanted.Blue) <= 6);
+    }
+
+    /// <summary>Waits for a condition. If it never holds, the failure names a picture of the display.</summary>
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var held = Eventually.Holds(() => _game!.HasExited || condition());
+        if (_game!.HasExited)
+            Assert.Fail($"The game exited: {_game.WaitForExit()}");
+        if (!held)
+            Assert.Fail($"Never held: {what}. See {SavePicture(Path.Combine(Path.GetTempPath(), $"RibbonRoom-{Guid.NewGuid():N}.png"))}");
+    }
+
+    public string SavePicture(string path)
+    {
+        using var picture = Display.Capture();
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
+        return path;
+    }
+
+    public void Dispose()
+    {
+        _game?.Dispose();
+        Display.Dispose();
+        _data.Dispose();
+    }
+
+    private Vector2 OnDisplay(Box frame, Vector2 point) => frame.Min + new Viewport(frame.Size, IsSideways).ToWindow(point);
+
+    private object[] MovesTo(Vector2 point)
+    {
+        var place = OnDisplay(Frame, point);
+        return ["mousemove", (int)place.X, (int)place.Y];
+    }
+}

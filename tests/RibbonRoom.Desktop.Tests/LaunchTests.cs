@@ -1,0 +1,74 @@
+using RibbonRoom.Desktop.Launch;
+
+namespace RibbonRoom.Desktop.Tests;
+
+/// <summary>The executable's options, and what it says when it cannot start.</summary>
+public sealed class LaunchTests : IDisposable
+{
+    private readonly TemporaryFolder _data = new();
+
+    [Fact]
+    public void Every_option_reaches_its_setting()
+    {
+        var options = CommandLine.Parse(
+            "--data-dir /d --storage-root /s --size 300x400 --ads-id a --store-id s --account @mint --web-url https://example.org".Split(' '))!;
+
+        Assert.Equal(("/d", "/s", new Vector2(300, 400)), (options.DataFolder, options.StorageRoot, options.WindowSize));
+        Assert.Equivalent(new { AdsId = "a", StoreId = "s", Account = "@mint", WebUrl = "https://example.org" }, options.Settings);
+    }
+
+    [Theory]
+    [InlineData("--help", "--storage-root")]
+    [InlineData("--version", "1.0.0")]
+    public void Help_and_version_need_no_display(string option, string expected)
+    {
+        using var game = ChildProcess.Game(_data.Path, display: null, [option]);
+        var (code, output, errors) = game.WaitForExit();
+
+        Assert.Equal((0, ""), (code, errors));
+        Assert.Contains(expected, output);
+    }
+
+    [Theory]
+    [InlineData("--colour", "--colour")]
+    [InlineData("--size", "--size")]
+    [InlineData("--size 0x960", "0x960")]
+    [InlineData("--size large", "540x960")]
+    [InlineData("--size 540x960", "no display")]
+    public void A_bad_option_or_no_display_is_refused(string arguments, string reason) =>
+        AssertRefused(reason, ChildProcess.Game(_data.Path, display: null, arguments.Split(' ')));
+
+    [Fact]
+    public void A_display_without_OpenGL_is_refused()
+    {
+        using var display = new VirtualDisplay();
+        AssertRefused("OpenGL", ChildProcess.Game(_data.Path, display.Name, [], ("SDL_OPENGL_LIBRARY", "none.so")));
+    }
+
+    [Fact]
+    public void An_unwritable_data_folder_is_refused()
+    {
+        var file = Path.Combine(_data.Path, "file");
+        File.WriteAllText(file, "");
+        AssertRefused("cannot be written", ChildProcess.Game(Path.Combine(file, "below"), display: null, []));
+    }
+
+    [Fact]
+    public void A_second_game_on_a_folder_is_refused()
+    {
+        using var first = DataFolderLock.Take(_data.Path);
+        AssertRefused("already running", ChildProcess.Game(_data.Path, display: null, []));
+    }
+
+    public void Dispose() => _data.Dispose();
+
+    private static void AssertRefused(string reason, ChildProcess game)
+    {
+        using (game)
+        {
+            var (code, output, errors) = game.WaitForExit();
+            Assert.Equal(1, code);
+            Assert.Contains(reason, Assert.Single((output + errors).TrimEnd().Split('\n')));
+        }
+    }
+}
