@@ -69,7 +69,17 @@ internal sealed class Room
 
     public SceneObject HideButton { get; } = new("UIHIDEButtom");
     public SceneObject ScreenshotButton { get; } = new("ScreenshotButton");
+
+    /// <summary>Sent by the screenshot button.</summary>
+    public List<Binding> ScreenshotTaps { get; } = [];
+
+    /// <summary>The pose-freeze tab. It slides by itself at a tap; its button, a child, sends <see cref="PoseFixedTaps"/>.</summary>
     public SceneObject PoseFixed { get; } = new("PoseFixed");
+
+    public List<Binding> PoseFixedTaps { get; } = [];
+
+    /// <summary>The panel that asks for a review.</summary>
+    public SceneObject Review { get; } = new("Review");
 
     public SceneObject StampMG { get; } = new("StampMG");
     public SceneObject DustBox { get; } = new("DustBoximage");
@@ -78,6 +88,9 @@ internal sealed class Room
     public SceneObject StampPanel { get; } = new("StampPanel");
 
     public SceneObject StampControlWall { get; } = new("StampControlWall");
+
+    /// <summary>The stamp mode's top tab, at the right edge, which takes the palette's toggle.</summary>
+    public SceneObject StampTab { get; } = new("StampTabobj");
 
     /// <summary>Active exactly while the pose editor lets figures be moved.</summary>
     public SceneObject Editcheck { get; } = new("Editcheck") { Active = false };
