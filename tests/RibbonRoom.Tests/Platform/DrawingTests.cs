@@ -1,0 +1,53 @@
+namespace RibbonRoom.Tests.Platform;
+
+public class DrawingTests
+{
+    [Fact]
+    public void A_drawing_keeps_its_pivot_and_its_tint_multiplies_and_clamps()
+    {
+        var graphic = VectorGraphic.FromSvg(
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="100 -300 200 100"><path d="M100-300h200v100h-200z" fill="#80FF00"/></svg>""");
+        using var player = Player.With(new SceneObject("Drawing", new GraphicRenderer(graphic) { Color = new(255, 0, 255) }));
+
+        var picture = player.Picture();
+
+        Assert.Equal(new Box(new(1, 2), new(3, 3)), graphic.Bounds);
+        Assert.Equal(new Rgba(1, 0, 0), picture.PixelAt(270 + 38, 480 - 48));
+        Assert.Equal(Rgba.White, picture.PixelAt(270 + 38, 480 + 48));
+    }
+
+    [Fact]
+    public void A_radial_fill_sweeps_clockwise_from_the_top()
+    {
+        var disc = new Sketch().Fill(Box.OfSize(10, 10), Rgba.Black, 5).Finish();
+        using var player = Player.With(new SceneObject("Gauge", new GraphicRenderer(disc) { FillsRadially = true, FillAmount = 0.25f }));
+
+        var picture = player.Picture();
+
+        (int X, int Y)[] clockwise = [(300, 450), (300, 510), (240, 510), (240, 450)];
+        Assert.Equal([0, 1, 1, 1], clockwise.Select(at => picture.PixelAt(at.X, at.Y).R));
+    }
+
+    [Theory]
+    [InlineData("short", true)]
+    [InlineData("two little words", true)]
+    [InlineData("すきまの ない ながいことば。", false)]
+    [InlineData("すきまのないながいこと", true)]
+    [InlineData("one\ntwo\nthree", false)]
+    public void Text_wraps_to_its_room_and_knows_whether_it_fits(string text, bool fits)
+    {
+        var renderer = new TextRenderer { Text = text, FontSize = 10, Room = new(61, 27) };
+        using var player = Player.With(new SceneObject("Text", renderer));
+
+        Assert.InRange(renderer.Bounds.Size.X, 1, 61);
+        Assert.Equal(fits, renderer.Fits);
+    }
+
+    [Theory]
+    [InlineData("svg/LEFTFOOTfoot03mint", true)]
+    [InlineData("SVG/BodyNon", false)]
+    [InlineData("SVG/../catalogue.json", false)]
+    [InlineData("MUSIC/SE/Tap", false)]
+    public void Resource_paths_ignore_case_and_what_is_missing_gives_nothing(string path, bool isGraphic) =>
+        Assert.Equal(isGraphic, Player.Resources.Load<Graphic>(path) is not null);
+}
