@@ -64,6 +64,7 @@ public sealed class RealWindow : IDisposable
         Display.Xdotool("mouseup", button);
     }
 
+    /// <summary>Types characters of the US keyboard; xdotool garbles others.</summary>
     public void Type(string text) => Display.Xdotool("type", "--", text);
 
     /// <summary>Presses a key by its X name, such as Return or ctrl+v.</summary>
