@@ -28,6 +28,9 @@ public static class CommandLine
         var webUrl = Text("--web-url", "url", "The https address behind the web link", defaults.WebUrl);
         var command = new RootCommand($"{GlWindow.Title}, a dress-up game.") { data, storage, size, adsId, storeId, account, webUrl };
 
+        // By default the version refuses to stand beside other options, as the help may.
+        command.Options.OfType<VersionOption>().Single().Validators.Clear();
+
         LaunchOptions? options = null;
         command.SetAction(given => options = new(
             Path.GetFullPath(given.GetRequiredValue(data)),
