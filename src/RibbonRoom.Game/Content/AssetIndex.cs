@@ -6,6 +6,7 @@ namespace RibbonRoom.Game.Content;
 internal static class AssetIndex
 {
     private const string FontFamily = "M PLUS 2";
+    private const string CommonShaderCode = "Common";
 
     private static readonly (string Folder, string Prefix)[] Drawings =
     [
@@ -32,6 +33,9 @@ internal static class AssetIndex
             foreach (var (name, file) in Files(assets, folder, ".svg"))
                 resources.Register(prefix + name, () => VectorGraphic.FromSvg(File.ReadAllText(file)));
         }
+        var common = new Lazy<string>(() => File.ReadAllText(Path.Combine(assets, "shaders", CommonShaderCode + ".sksl")));
+        foreach (var (name, file) in Files(assets, "shaders", ".sksl").Where(each => each.Name != CommonShaderCode))
+            resources.Register(Shader.Folder + name, () => new Shader(common.Value + File.ReadAllText(file)));
         new Wardrobe(resources, catalogue, assets).Register();
     }
 

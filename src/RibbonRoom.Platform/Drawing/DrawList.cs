@@ -7,18 +7,22 @@ internal sealed class DrawList(World world)
 {
     private readonly List<Item> _items = [];
 
-    /// <summary>What lies on the picture's layers.</summary>
-    public ReadOnlySpan<Item> Picture => CollectionsMarshal.AsSpan(_items)[..PictureCount];
+    /// <summary>What lies on the rearmost layer.</summary>
+    public ReadOnlySpan<Item> Backdrop => CollectionsMarshal.AsSpan(_items)[..BackdropCount];
+
+    /// <summary>What lies on the picture's other layers.</summary>
+    public ReadOnlySpan<Item> Picture => CollectionsMarshal.AsSpan(_items)[BackdropCount..PictureCount];
 
     /// <summary>What lies on the interface's layers.</summary>
     public ReadOnlySpan<Item> Overlay => CollectionsMarshal.AsSpan(_items)[PictureCount..];
 
+    private int BackdropCount { get; set; }
     private int PictureCount { get; set; }
 
     public void Collect(Box view)
     {
         _items.Clear();
-        PictureCount = 0;
+        BackdropCount = PictureCount = 0;
         for (var index = 0; index < world.Scenes.Loaded.Count; index++)
             Collect(world.Scenes.Loaded[index].Roots, 0, 0, view, isClipped: false);
         _items.Sort();
@@ -55,6 +59,8 @@ internal sealed class DrawList(World world)
             return;
         if (renderer.SortingLayer is not null)
             layer = world.SortingLayers.IndexOf(renderer.SortingLayer);
+        if (layer == 0)
+            BackdropCount++;
         if (world.SortingLayers.IsPicture(layer))
             PictureCount++;
         _items.Add(new(renderer, tint, isClipped && seen != bounds ? view : null, new(layer, renderer.SortingOrder, depth, _items.Count)));

@@ -8,6 +8,8 @@ public sealed class Painter(World world) : IDisposable
     private readonly DrawList _list = new(world);
     private readonly Brush _brush = new();
     private RasterCache? _cache;
+    private Darkroom? _darkroom;
+    private Matrix3x2 _projection;
 
     /// <summary>The window's GPU, set before the first painting. The painter must be disposed while it lives.</summary>
     public GRContext? Gpu { get; set; }
@@ -15,46 +17,86 @@ public sealed class Painter(World world) : IDisposable
     /// <summary>Draws the whole screen onto the rectangle from (0, 0) to the given size of a window's canvas.</summary>
     public void Paint(SKCanvas canvas, int width, int height)
     {
-        _cache ??= new RasterCache(Gpu);
-        Paint(canvas, new(width, height), _cache, withInterface: true, world.Camera.Background);
+        _brush.Cache = _cache ??= new RasterCache(Gpu);
+        _darkroom ??= new Darkroom(world, Gpu);
+        Paint(canvas, new(width, height), _darkroom, withInterface: true, world.Camera.Background);
         _cache.EndPainting();
     }
 
     /// <summary>Draws the camera's view into a new picture, whose pivot is its centre.</summary>
     public Sprite Snapshot(int width, int height, bool withInterface = true, bool transparent = false)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        Paint(surface.Canvas, new(width, height), null, withInterface, transparent ? Rgba.Clear : world.Camera.Background);
+        using var surface = SKSurface.Create(Film.Format(new(width, height)));
+        using var darkroom = new Darkroom(world, Gpu);
+        _brush.Cache = null;
+        Paint(surface.Canvas, new(width, height), darkroom, withInterface, transparent ? Rgba.Clear : world.Camera.Background);
         return new Sprite(surface.Snapshot(), new(0.5f));
     }
 
     public void Dispose()
     {
+        _darkroom?.Dispose();
         _cache?.Dispose();
         _brush.Dispose();
     }
 
-    private void Paint(SKCanvas canvas, Vector2 pixels, RasterCache? cache, bool withInterface, Rgba background)
+    private void Paint(SKCanvas canvas, SKSizeI size, Darkroom darkroom, bool withInterface, Rgba background)
     {
-        var projection = world.Camera.Projection(pixels);
-        var frame = new Box(Vector2.Zero, pixels);
-        Matrix3x2.Invert(projection, out var toWorld);
+        var frame = new Box(Vector2.Zero, new(size.Width, size.Height));
+        _projection = world.Camera.Projection(frame.Size);
+        Matrix3x2.Invert(_projection, out var toWorld);
         _list.Collect(frame.Transform(toWorld));
-        (_brush.Canvas, _brush.Cache) = (canvas, cache);
 
         canvas.Save();
         canvas.ClipRect(frame.ToSkia());
         canvas.Clear(background.ToSkia());
-        canvas.Concat(projection.ToSkia());
-        Draw(_list.Picture);
+        Draw(canvas, _list.Backdrop);
+        if (Darkroom.HasWork(world.Camera))
+        {
+            PaintWithEffects(canvas, darkroom.Begin(size), darkroom, background);
+        }
+        else
+        {
+            darkroom.Kept = null;
+            Draw(canvas, _list.Picture);
+        }
         if (withInterface)
-            Draw(_list.Overlay);
+            Draw(canvas, _list.Overlay);
         canvas.Restore();
     }
 
-    private void Draw(ReadOnlySpan<DrawList.Item> items)
+    private void PaintWithEffects(SKCanvas canvas, Film film, Darkroom darkroom, Rgba background)
     {
-        var canvas = _brush.Canvas;
+        var showsBackdrop = !_list.Backdrop.IsEmpty;
+        var ground = showsBackdrop ? Rgba.Clear : background;
+        var blend = showsBackdrop ? null : darkroom.Replacing;
+        if (_brush.Cache is not null)
+        {
+            DrawPicture(film.Surface.Canvas, ground);
+            darkroom.Develop(film).DrawOn(canvas, film.Size, blend);
+            return;
+        }
+
+        // Paths are quicker and smoother on the CPU, and effects on the GPU, so a photo goes there and back.
+        using var paths = SKSurface.Create(Film.Format(film.Size));
+        DrawPicture(paths.Canvas, ground);
+        paths.Draw(film.Surface.Canvas, 0, 0, darkroom.Replacing);
+        using var developed = darkroom.Develop(film).Surface.Snapshot();
+        using var pixels = developed.ToRasterImage();
+        canvas.DrawImage(pixels, 0, 0, SKSamplingOptions.Default, blend);
+    }
+
+    private void DrawPicture(SKCanvas canvas, Rgba ground)
+    {
+        canvas.Clear(ground.ToSkia());
+        Draw(canvas, _list.Picture);
+    }
+
+    private void Draw(SKCanvas canvas, ReadOnlySpan<DrawList.Item> items)
+    {
+        _brush.Canvas = canvas;
+        canvas.Save();
+        canvas.Concat(_projection.ToSkia());
         foreach (var item in items)
         {
             canvas.Save();
@@ -64,5 +106,6 @@ public sealed class Painter(World world) : IDisposable
             item.Renderer.Draw(_brush, item.Tint);
             canvas.Restore();
         }
+        canvas.Restore();
     }
 }

@@ -1,8 +1,8 @@
 namespace RibbonRoom.Platform.Drawing;
 
 /// <summary>
-/// The sorting layers, back to front. The picture's layers pass through the image effects and into photos; the
-/// interface's lie on top of that.
+/// The sorting layers, back to front. The picture's layers go into photos, and all but the rearmost pass through the image
+/// effects; the interface's lie on top of that.
 /// </summary>
 public sealed class SortingLayers(IReadOnlyList<string> picture, IReadOnlyList<string> overlay)
 {

@@ -30,7 +30,7 @@ internal sealed class Room
     public List<SceneObject> Roots { get; }
 
     public SceneObject FirstRun { get; } = new("FirstRun");
-    public SceneObject Camera { get; } = Kit.Camera();
+    public SceneObject Camera { get; } = Kit.Camera().With(new MotionBlur());
     public SceneObject Hub { get; } = new("Hub");
 
     public SceneObject Wall { get; } =

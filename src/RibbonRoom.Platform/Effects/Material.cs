@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace RibbonRoom.Platform.Effects;
+
+/// <summary>A shader with values for its named parameters. A name that the shader lacks is an error.</summary>
+public sealed class Material(Shader shader)
+{
+    private readonly SKRuntimeEffectUniforms _numbers = new(shader.Program);
+    private readonly SKRuntimeEffectChildren _inputs = new(shader.Program);
+    private readonly Dictionary<string, Sprite> _textures = [];
+    private readonly Dictionary<string, Film> _films = [];
+    private readonly List<SKShader> _samplers = [];
+
+    public Material Set(string name, float value)
+    {
+        _numbers[name] = value;
+        return this;
+    }
+
+    public Material Set(string name, Vector2 value)
+    {
+        _numbers[name] = new SKPoint(value.X, value.Y);
+        return this;
+    }
+
+    /// <summary>A texture is read from (0, 0) at its top left to (1, 1).</summary>
+    public Material Set(string name, Sprite texture)
+    {
+        _textures[name] = texture;
+        return this;
+    }
+
+    /// <summary>A film is read in screen pixels, like the picture, and counts for the next pass only.</summary>
+    public Material Set(string name, Film film)
+    {
+        _films[name] = film;
+        return this;
+    }
+
+    /// <summary>Fills a canvas that is scaled to screen pixels with the shader's work on a film.</summary>
+    internal void Draw(SKCanvas canvas, SKPaint paint, Film source, Vector2 frame, float seconds)
+    {
+        Set(Shader.Image, source).Set(Shader.Frame, frame).Set(Shader.Seconds, seconds);
+        foreach (var (name, texture) in _textures)
+            Bind(name, texture.Image, Vector2.One);
+        foreach (var (name, film) in _films)
+        {
+            using var image = film.Surface.Snapshot();
+            Bind(name, image, frame);
+        }
+        using var program = shader.Program.ToShader(_numbers, _inputs);
+        paint.Shader = program;
+        canvas.DrawPaint(paint);
+
+        // A surface whose image is still held anywhere would be copied before it is drawn on again.
+        paint.Shader = null;
+        _samplers.ForEach(static sampler => sampler.Dispose());
+        _samplers.Clear();
+        _films.Clear();
+    }
+
+    private void Bind(string name, SKImage image, Vector2 extent)
+    {
+        var stretch = SKMatrix.CreateScale(extent.X / image.Width, extent.Y / image.Height);
+        _samplers.Add(image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Film.Smooth, stretch));
+        _inputs[name] = _samplers[^1];
+    }
+}
