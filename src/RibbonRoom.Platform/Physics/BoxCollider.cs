@@ -9,5 +9,7 @@ public sealed class BoxCollider(Box area) : Collider
 
     public override Box Bounds => Area;
 
+    internal override Vector2[] Corners() => [Area.Min, new(Area.Max.X, Area.Min.Y), Area.Max, new(Area.Min.X, Area.Max.Y)];
+
     protected override bool ContainsLocal(Vector2 point) => Area.Contains(point);
 }

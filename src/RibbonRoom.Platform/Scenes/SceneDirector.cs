@@ -36,7 +36,14 @@ public sealed class SceneDirector(World world)
 
     public void DestroyTagged(string tag) => Tagged(tag).ForEach(each => each.Destroy());
 
-    internal void TreeChanged() => _activeIsStale = true;
+    /// <summary>Grows whenever the active components may have changed.</summary>
+    internal int TreeVersion { get; private set; }
+
+    internal void TreeChanged()
+    {
+        _activeIsStale = true;
+        TreeVersion++;
+    }
 
     internal void DestroyLater(SceneObject doomed) => _doomed.Enqueue(doomed);
 
