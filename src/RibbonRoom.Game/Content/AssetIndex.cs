@@ -19,10 +19,11 @@ internal static class AssetIndex
 
     public static void Register(ResourceStore resources, string assets)
     {
-        var catalogue = JsonSerializer.Deserialize<Catalogue>(File.ReadAllText(Path.Combine(assets, "catalogue.json")), Catalogue.Json)!;
+        var catalogue = Data<Catalogue>(assets, "catalogue.json");
         var texts = new Texts(Files(assets, "texts", ".json").Select(each => File.ReadAllText(each.File)));
         var font = new Lazy<Font>(() => new Font(FontFamily, weight: 800));
         resources.Register(Catalogue.ResourcePath, () => catalogue);
+        resources.Register(FoodMenu.ResourcePath, () => Data<FoodMenu>(assets, "foods.json"));
         resources.Register(Texts.ResourcePath, () => texts);
         resources.Register(TextRenderer.DefaultFontPath, () => font.Value);
 
@@ -38,6 +39,9 @@ internal static class AssetIndex
             resources.Register(Shader.Folder + name, () => new Shader(common.Value + File.ReadAllText(file)));
         new Wardrobe(resources, catalogue, assets).Register();
     }
+
+    private static T Data<T>(string assets, string file) =>
+        JsonSerializer.Deserialize<T>(File.ReadAllText(Path.Combine(assets, file)), Catalogue.Json)!;
 
     /// <summary>The files below a folder, each with its path from there, less the extension.</summary>
     private static IEnumerable<(string Name, string File)> Files(string assets, string folder, string extension)

@@ -9,6 +9,9 @@ public sealed record TalkStep(SceneObject Bubble, TextRenderer Line, Animator Sp
     /// <summary>The seconds between two lines.</summary>
     public const float Pause = 0.1f;
 
+    /// <summary>The seconds for which a line stays, whatever is pressed.</summary>
+    public const float ReadingTime = 2;
+
     private const float Patience = 5;
 
     /// <summary>Joins consecutive entries of a list of lines into the text of one bubble.</summary>
@@ -23,7 +26,7 @@ public sealed record TalkStep(SceneObject Bubble, TextRenderer Line, Animator Sp
     }
 
     /// <summary>Leaves time to read, then waits for a key, a touch or the end of her patience.</summary>
-    public IEnumerable<Wait> AwaitReader(float readingTime = 2)
+    public IEnumerable<Wait> AwaitReader(float readingTime = ReadingTime)
     {
         yield return Wait.Seconds(readingTime);
         var input = Bubble.World.Input;
