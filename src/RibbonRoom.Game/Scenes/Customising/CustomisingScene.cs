@@ -20,6 +20,7 @@ internal static class CustomisingScene
         // Tutorials
 
         // The hub comes last, since its buttons send what the others have asked for.
+        _ = new ModeHub(room);
 
         return room.Roots;
     }

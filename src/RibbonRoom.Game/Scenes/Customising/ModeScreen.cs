@@ -5,10 +5,12 @@ internal sealed class ModeScreen
 {
     public ModeScreen(string name)
     {
+        Name = name;
         Panel = Kit.Panel(name + "Uiobj");
         Canvas = Kit.Canvas(name + "Canvas").With(Panel);
     }
 
+    public string Name { get; }
     public SceneObject Canvas { get; }
     public SceneObject Panel { get; }
 

@@ -4,6 +4,7 @@ namespace RibbonRoom.Game.Scenes.Customising;
 internal sealed class ModeView(ModeScreen mode, string name)
 {
     public SceneObject Root { get; } = mode.Panel.Add(new SceneObject(name));
+    public SceneObject Tab { get; } = new(name + "Tab");
 
     /// <summary>Sent by the view's tab, once the view is active.</summary>
     public List<Binding> Opening { get; } = [];

@@ -84,9 +84,10 @@ internal sealed class Room
     public SceneObject StampMG { get; } = new("StampMG");
     public SceneObject DustBox { get; } = new("DustBoximage");
 
-    /// <summary>The stamp mode's side panel, and the tab that opens it.</summary>
+    /// <summary>The stamp mode's side panel, in canvas units. Open, its pivot lies on the screen's right edge; it slides 364 away.</summary>
     public SceneObject StampPanel { get; } = new("StampPanel");
 
+    /// <summary>The tab that opens the side panel.</summary>
     public SceneObject StampControlWall { get; } = new("StampControlWall");
 
     /// <summary>The stamp mode's top tab, at the right edge, which takes the palette's toggle.</summary>
@@ -96,6 +97,11 @@ internal sealed class Room
     public SceneObject Editcheck { get; } = new("Editcheck") { Active = false };
 
     public SceneObject Tutorial { get; } = Kit.Canvas("Tutorial", Sorting.Tutorial);
+
+    public SceneObject Cover { get; } = Kit.Cover(closed: true);
+
+    /// <summary>Keeps presses away from everything for as long as the room's controls take to slide.</summary>
+    public Binding PausePresses => new(Cover, nameof(PressPause.Begin));
 
     /// <summary>Sent once the swipe-to-start intro has finished.</summary>
     public List<Binding> AfterIntro { get; } = [];

@@ -5,15 +5,17 @@ internal sealed partial class Kit
 {
     private static readonly Vector2 TabSize = new(240, 112);
 
-    /// <summary>A button that sends its taps in order. Place it with <see cref="Placing.At"/>.</summary>
-    public SceneObject Button(string name, Look look, params IEnumerable<Binding> taps)
-    {
-        var button = Face(name, look);
-        return button.With(new ButtomCS { Taps = [.. taps], audioSource = button.Get<AudioSource>() });
-    }
+    /// <summary>A button that sends its taps in order.</summary>
+    public SceneObject Button(string name, Look look, params IEnumerable<Binding> taps) => Button(new SceneObject(name), look, taps);
+
+    /// <summary>Makes a button of an object that others already refer to.</summary>
+    public SceneObject Button(SceneObject button, Look look, params IEnumerable<Binding> taps) =>
+        Face(button, look).With(new ButtomCS { Taps = [.. taps], audioSource = button.Get<AudioSource>() });
 
     /// <summary>A button's graphic, collider, caption and sound, still without a behaviour.</summary>
-    public SceneObject Face(string name, Look look)
+    public SceneObject Face(string name, Look look) => Face(new SceneObject(name), look);
+
+    public SceneObject Face(SceneObject face, Look look)
     {
         var (area, height) = (Box.Around(default, look.Size), look.Size.Y);
         var (icon, caption, fontSize) = look switch
@@ -26,7 +28,7 @@ internal sealed partial class Kit
                 Box.Around(new(0, -0.28f * height), new(look.Size.X - 2 * Rim, 0.26f * height)), 0.17f * look.Size.X),
         };
         var plate = Plate(area, look.Color, look.Radius).Fit(look.Icon is null ? null : Graphic(ResourcePaths.Icon(look.Icon)), icon);
-        var face = new SceneObject(name, new GraphicRenderer(plate.Finish()), new BoxCollider(area), Sound(look.Sound));
+        face.With(new GraphicRenderer(plate.Finish()), new BoxCollider(area), Sound(look.Sound));
         if (look.Caption is not null)
             face.Add(Label(look.Caption, fontSize, caption.Size, caption.Centre, Rgba.White)).Get<Renderer>().InheritsTint = true;
         return face;

@@ -5,6 +5,9 @@ internal sealed partial class Kit
 {
     public const float PanelHeight = 460;
 
+    /// <summary>Lets a blocker cover the screen from a panel that rests off centre.</summary>
+    private const float BlockerMargin = 60;
+
     /// <summary>A mode's panel. Its pivot is the bottom centre of the screen, and it takes the presses that miss its controls.</summary>
     public static SceneObject Panel(string name)
     {
@@ -28,7 +31,7 @@ internal sealed partial class Kit
 
     /// <summary>A sheet over the whole screen that takes every press.</summary>
     public static SceneObject Blocker(string name, Rgba color) =>
-        new(name, new BlockRenderer(WholeScreen) { Color = color }, new BoxCollider(WholeScreen));
+        new(name, new BlockRenderer(WholeScreen.Grow(BlockerMargin)) { Color = color }, new BoxCollider(WholeScreen.Grow(BlockerMargin)));
 
     /// <summary>
     /// A parked panel with a picture, a message and a row of buttons, each of which also closes it. It goes on a pop-up
@@ -37,13 +40,18 @@ internal sealed partial class Kit
     public SceneObject Dialog(string name, VectorGraphic picture, string message, params DialogButton[] buttons)
     {
         var slide = new AuthorizationCheckMove();
-        var dialog = new SceneObject(name, slide) { Active = false, Position = slide.Parked };
+        return Question(new SceneObject(name, slide).At(slide.Parked), nameof(slide.Out), picture, message, buttons);
+    }
+
+    /// <summary>Makes a dialog of an object that slides in a way of its own, and is closed by the operation <paramref name="close"/>.</summary>
+    public SceneObject Question(SceneObject dialog, string close, VectorGraphic picture, string message, params DialogButton[] buttons)
+    {
         var row = buttons.Select((button, index) => Button(
                 button.Name,
                 new Look(new(390, 124), button.Color, button.Icon, button.Caption),
-                [.. button.Taps, new(dialog, nameof(slide.Out))])
+                [.. button.Taps, new(dialog, close)])
             .At((index - (buttons.Length - 1) / 2f) * 410, -245));
-        return dialog.With(
+        return dialog.Inactive().With(
             Blocker("Dimmer", Palette.Dimmer),
             Card("Card", 920, 740)
                 .With(new SceneObject("Picture", new GraphicRenderer(new Sketch().Fit(picture, Box.OfSize(400, 200)).Finish())).At(0, 210))

@@ -10,6 +10,8 @@ internal static class Placing
         return placed;
     }
 
+    public static SceneObject At(this SceneObject placed, Vector2 at, Vector2? anchor = null) => placed.At(at.X, at.Y, anchor);
+
     public static SceneObject Inactive(this SceneObject sleeper)
     {
         sleeper.Active = false;

@@ -1,0 +1,38 @@
+namespace RibbonRoom.Game.Scenes.Customising;
+
+/// <summary>Builds what leads out of the game: the request for a review, and the toast for a link that nothing takes.</summary>
+internal static class Links
+{
+    public static OpenUrl Build(Room room)
+    {
+        var links = new OpenUrl(Toast());
+        room.Popups.With(Review(room, links), new SceneObject("Links", links));
+        return links;
+    }
+
+    private static SceneObject Toast()
+    {
+        var size = new Vector2(900, 110);
+        var plate = Kit.Plate(Box.Around(default, size), Palette.Text, size.Y / 2).Finish();
+        var centred = Anchors.Bottom - DestroyTextObject.Shown with { Y = 0 };
+        return new SceneObject("Toast", new GraphicRenderer(plate), new DestroyTextObject())
+            .With(Kit.Label("links.refused", 38, size - new Vector2(80, 20), color: Rgba.White))
+            .At(DestroyTextObject.Hidden, centred)
+            .Inactive();
+    }
+
+    private static SceneObject Review(Room room, OpenUrl links)
+    {
+        var (kit, review) = (room.Kit, room.Review);
+        var stars = new Sketch();
+        for (var star = -2; star <= 2; star++)
+            stars.Add(kit.Graphic(ResourcePaths.Particle("Star")), new Vector2(1.1f * star, -0.09f * star * star), tint: Rgba.Hex(0xF2C14B));
+        return kit.Question(
+                review.At(ReviewManager.Places.Away).With(new ReviewManager(room.Settings.StoreId, links)),
+                nameof(ReviewManager.ReminderOUT),
+                stars.Finish(),
+                "review.ask",
+                new("Later", "Clock", "review.later", Palette.Lilac),
+                new("Rate", "Star", "review.rate", Palette.Pink, new Binding(review, nameof(ReviewManager.RequestReview))));
+    }
+}
