@@ -45,15 +45,16 @@ internal sealed partial class Kit
     /// <param name="taps">What the button sends.</param>
     public static SceneObject EdgeTab(SceneObject tab, Rgba fill, string icon, float tip, params IEnumerable<Binding> taps)
     {
-        const float IconSize = 64;
+        const float IconSize = 64, MostShown = 160;
         var (radius, side) = (TabSize.Y / 2, float.Sign(tip));
         var area = Box.Around(new(tip - side * TabSize.X / 2, 0), TabSize);
         var iconAt = new Vector2(tip - side * (radius + 2), 0);
+        var shown = Box.Around(new(tip - side * MostShown / 2, 0), TabSize with { X = MostShown });
         var sound = Sound("Tab");
         var button = new SceneObject(
             tab.Name + "Buttom",
             new GraphicRenderer(ResourcePaths.Icon(icon)),
-            new BoxCollider(area.Shift(-iconAt.X, 0).Transform(Matrix3x2.CreateScale(1 / IconSize))),
+            new BoxCollider(shown.Shift(-iconAt.X, 0).Transform(Matrix3x2.CreateScale(1 / IconSize))),
             sound,
             new ButtomCS { Taps = [.. taps], audioSource = sound })
         { Position = iconAt, Scale = new(IconSize) };
