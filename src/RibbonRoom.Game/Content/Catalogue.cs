@@ -19,6 +19,11 @@ public sealed record Catalogue
 
     public required IReadOnlyList<CatalogueEntry> Stamps { get; init; }
 
+    /// <summary>A category without a rule draws all its free codes alike.</summary>
+    public required IReadOnlyDictionary<PartsCategory, PoolRule> Pools { get; init; }
+
+    public required IReadOnlyList<Preset> Presets { get; init; }
+
     public IReadOnlyList<CatalogueEntry> this[PartsCategory category] => Parts[category.Folder];
 
     /// <summary>The type that a worn code belongs to, or nothing for a code the catalogue does not know.</summary>

@@ -11,4 +11,7 @@ public static class UnlockKey
     public static string Of(string itemKey) => "Unlock" + itemKey;
 
     public static string Of(string category, string type, string color = "") => Of(ItemKey(category, type, color));
+
+    public static bool HasWon(this PreferenceStore preferences, PartsCategory category, string type, string color) =>
+        preferences.Has(Of($"{category}", type, color));
 }

@@ -7,7 +7,7 @@ internal static class CustomisingScene
     {
         var room = new Room(kit, settings);
 
-        // Dress-up
+        _ = new DressUpMode(room);
 
         // Stamps
 

@@ -1,0 +1,57 @@
+namespace RibbonRoom.Game.Outfit;
+
+/// <summary>Draws outfits from a pool of codes for each category: in the editor, with one step of undo, and in the title's parade.</summary>
+public sealed partial class Randam(Catalogue catalogue) : Component
+{
+    private const float BlurSeconds = 0.1f;
+
+    private readonly List<string>[] _pools = [.. PartsCategories.All.Select(catalogue.Pool)];
+    private readonly int[] _indices = new int[PartsCategories.All.Count];
+    private readonly int[] _undoSlot = new int[PartsCategories.All.Count];
+    private PartsCategory? _selected;
+
+    /// <summary>Set in the editor only, like the undo button.</summary>
+    public Fitting? Fitting { get; init; }
+
+    public SceneObject? Undo { get; init; }
+
+    /// <summary>The outfit at the positions in force.</summary>
+    private Dictionary<PartsSlot, string> Outfit => Outfits.Of(category => _pools[(int)category][_indices[(int)category]]);
+
+    public void RandamChange()
+    {
+        Undo.Send(nameof(ButtomCS.LayerButtomONchange));
+        _indices.CopyTo(_undoSlot);
+        Draw();
+        Apply();
+    }
+
+    /// <summary>Returns to the positions before the last draw, not to what was picked by hand since.</summary>
+    public void UndoChange()
+    {
+        _undoSlot.CopyTo(_indices);
+        Apply();
+    }
+
+    public void SelectRandomParts(PartsCategory SelectPartd) => _selected = SelectPartd;
+
+    public void ADDRandomItem(string PartName)
+    {
+        if (_selected is { } category)
+            _pools[(int)category].Add(PartName);
+    }
+
+    private void Draw()
+    {
+        for (var pool = 0; pool < _pools.Length; pool++)
+            _indices[pool] = World.Random.Next(_pools[pool].Count);
+    }
+
+    private void Apply()
+    {
+        if (Fitting is not { } fitting)
+            return;
+        fitting.Flash(() => Outfit.Wear(fitting.Parts, fitting.DressUpCanvas), BlurSeconds);
+        Spawn(fitting.ShinyStar).Active = true;
+    }
+}

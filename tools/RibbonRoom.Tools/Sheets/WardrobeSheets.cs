@@ -1,0 +1,62 @@
+using RibbonRoom.Game.Scenes;
+using Outfit = System.Collections.Generic.IReadOnlyDictionary<RibbonRoom.Game.Outfit.PartsSlot, string>;
+
+namespace RibbonRoom.Tools;
+
+/// <summary>Says what is on each contact sheet.</summary>
+internal sealed class WardrobeSheets
+{
+    private const float FigureScale = 21;
+
+    private static readonly Vector2 FigureCell = new(250, 320), IconCell = new(200);
+
+    private readonly Kit _kit = new(Player.Resources);
+
+    public IEnumerable<ContactSheet> All =>
+    [
+        .. Drawn.Select(category => new ContactSheet($"worn-{category}", FigureCell, Worn(category))),
+        .. Drawn.Select(category => new ContactSheet($"icons-{category}", IconCell, Icons(category))),
+        new("icons-Stamp", IconCell, _kit.Catalogue.Stamps.Select(stamp => Icon(stamp.Type, ResourcePaths.Stamp(stamp.Type), 21))),
+        new("outfits-random", FigureCell, RandomOutfits(40)),
+        new("outfits-designed", FigureCell, DesignedOutfits()),
+    ];
+
+    /// <summary>The categories that have drawings of their own.</summary>
+    private static IEnumerable<PartsCategory> Drawn => PartsCategories.All.DistinctBy(category => category.Folder);
+
+    private static SceneObject Icon(string name, string path, float scale) => new(name, Kit.Picture(path, scale: scale));
+
+    private IEnumerable<SceneObject> Icons(PartsCategory category) => _kit.Catalogue[category]
+        .Select(entry => Icon(entry.Type, ResourcePaths.TypeIcon($"{category}", entry.Type), TypeChange.FullScale));
+
+    private IEnumerable<SceneObject> Worn(PartsCategory shown) => _kit.Catalogue[shown].Select(entry => Dressed(
+        entry.Type,
+        Outfits.Of(category => category switch
+        {
+            _ when category == shown => entry.Codes.First(),
+            PartsCategory.Accessorie or PartsCategory.Wall => PartsCode.Non,
+            PartsCategory.Bangs => "Hair01Brown",
+            _ => FirstRunOutfits.Worn[category.Slots[0]],
+        })));
+
+    private IEnumerable<SceneObject> RandomOutfits(int count)
+    {
+        var random = new Random(1);
+        for (var number = 1; number <= count; number++)
+            yield return Dressed($"{number}", Outfits.Of(category => random.Pick(_kit.Catalogue.Pool(category))));
+    }
+
+    private IEnumerable<SceneObject> DesignedOutfits() => FirstRunOutfits.All
+        .Select(first => Dressed($"First run: {first.Set.Suffix}", first.Outfit))
+        .Concat(_kit.Catalogue.Presets.Select(preset => Dressed(preset.Name, preset.Outfit)));
+
+    private SceneObject Dressed(string caption, Outfit outfit)
+    {
+        var figure = new Figure(caption, _kit);
+        foreach (var (slot, part) in figure.Parts)
+            part.Get<changeWork>().FirstCode = outfit[slot];
+        (figure.Root.Scale, figure.Root.Position) = (new(FigureScale), new(0, -FigureScale * 4.8f));
+        var wall = Kit.Picture(ResourcePaths.Part($"{PartsSlot.Wall}", outfit[PartsSlot.Wall]), scale: FigureCell.X / 11.25f);
+        return new SceneObject(caption, wall, figure.Root);
+    }
+}
