@@ -3,7 +3,7 @@ namespace RibbonRoom.Desktop.Tests;
 /// <summary>The built game in a real window.</summary>
 public sealed class WindowTests : IDisposable
 {
-    private const int Bars = 0xFFE3EC;
+    private static readonly Rgba Bars = Rgba.Hex(0xFFE3EC);
 
     private readonly RealWindow _window = new();
 
@@ -12,7 +12,7 @@ public sealed class WindowTests : IDisposable
     {
         _window.Start("--size", "900x640");
 
-        _window.WaitUntil(() => _window.Shows(Bars, new(-20, 960), new(1100, 960)));
+        _window.WaitUntil(() => _window.Shows(Bars, new(new(-800, 0), new(0, Screen.Height))));
         Assert.Equal(new(900, 640), _window.Frame.Size);
         _window.Quit();
     }

@@ -8,6 +8,10 @@ namespace RibbonRoom.Desktop.Tests.Fixtures;
 public sealed class RealWindow : IDisposable
 {
     private const int DragMoves = 10;
+    private const int SamplesPerSide = 40;
+
+    // Cached images soften the edges a little, and a particle may drift by.
+    private const float Tolerance = 0.04f;
 
     private readonly TemporaryFolder _data = new();
     private ChildProcess? _game;
@@ -70,14 +74,11 @@ public sealed class RealWindow : IDisposable
     /// <summary>Presses a key by its X name, such as Return or ctrl+v.</summary>
     public void Press(string key) => Display.Xdotool("key", key);
 
-    /// <summary>Whether some points all have a colour, written as 0xRRGGBB, in one and the same frame.</summary>
-    public bool Shows(int color, params Vector2[] points)
-    {
-        var (frame, wanted) = (Frame, new SKColor((uint)color));
-        using var picture = Display.Capture();
-        return points.Select(point => OnDisplay(frame, point)).Select(place => picture.GetPixel((int)place.X, (int)place.Y)).All(seen =>
-            int.Abs(seen.Red - wanted.Red) + int.Abs(seen.Green - wanted.Green) + int.Abs(seen.Blue - wanted.Blue) <= 6);
-    }
+    /// <summary>Whether an area looks as it does in a picture of the whole screen, such as a windowless player's.</summary>
+    public bool Shows(Sprite picture, Box area) =>
+        Shows(area, point => picture.PixelAt((int)(point.X * picture.Width / Screen.Width), (int)((Screen.Height - point.Y) * picture.Height / Screen.Height)));
+
+    public bool Shows(Rgba color, Box area) => Shows(area, _ => color);
 
     /// <summary>Waits for a condition. If it never holds, the failure names a picture of the display.</summary>
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
@@ -102,6 +103,19 @@ public sealed class RealWindow : IDisposable
         _game?.Dispose();
         Display.Dispose();
         _data.Dispose();
+    }
+
+    private bool Shows(Box area, Func<Vector2, Rgba> expected)
+    {
+        var frame = Frame;
+        using var picture = Display.Capture();
+        return Enumerable.Range(0, SamplesPerSide * SamplesPerSide).Average(sample =>
+        {
+            var point = area.Min + area.Size * new Vector2(sample % SamplesPerSide + 0.5f, sample / SamplesPerSide + 0.5f) / SamplesPerSide;
+            var (place, wanted) = (OnDisplay(frame, point), expected(point));
+            var seen = (SKColorF)picture.GetPixel((int)place.X, (int)place.Y);
+            return Vector3.Distance(new(seen.Red, seen.Green, seen.Blue), new(wanted.R, wanted.G, wanted.B));
+        }) < Tolerance;
     }
 
     private Vector2 OnDisplay(Box frame, Vector2 point) => frame.Min + new Viewport(frame.Size, IsSideways).ToWindow(point);
