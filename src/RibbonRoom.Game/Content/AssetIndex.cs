@@ -25,6 +25,8 @@ internal static class AssetIndex
         resources.Register(Catalogue.ResourcePath, () => catalogue);
         resources.Register(FoodMenu.ResourcePath, () => Data<FoodMenu>(assets, "foods.json"));
         resources.Register(Texts.ResourcePath, () => texts);
+        resources.Register(
+            FigureMotions.ResourcePath, () => new FigureMotions(Files(assets, "motions", ".json").Select(each => File.ReadAllText(each.File))));
         resources.Register(TextRenderer.DefaultFontPath, () => font.Value);
 
         foreach (var (name, file) in Files(assets, "sound", ".ogg"))

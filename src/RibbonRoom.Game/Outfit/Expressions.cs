@@ -33,4 +33,7 @@ public sealed record FaceFeature(PartsSlot Slot, string Shape, Vector2 Front)
 
     /// <summary>Whether this is the part she wears rather than a variant in ink.</summary>
     public bool IsWorn => Shape == "";
+
+    /// <summary>Where it lies while she looks to her right at -1, or to her left at 1.</summary>
+    public Vector2 At(float gaze) => Front with { X = Front.X + 0.2f * gaze };
 }

@@ -14,7 +14,12 @@ public sealed class Animator(IReadOnlyList<Motion> motions, string? first = null
     [NotCopied]
     private Motion? _current;
 
+    [NotCopied]
+    private Motion? _ground;
+
     private float _time;
+    private double _groundTime;
+    private float _cuedUpTo;
 
     /// <summary>The name of the motion that is playing or held.</summary>
     public string? State => _current?.Name;
@@ -22,54 +27,81 @@ public sealed class Animator(IReadOnlyList<Motion> motions, string? first = null
     /// <summary>Starts the motion that belongs to a bool, if there is one and the animator is running.</summary>
     public void SetBool(string name)
     {
-        if (IsLive && motions.FirstOrDefault(motion => motion.StartedBy == name) is { } started)
+        if (!IsLive || _current is { Insists: true })
+            return;
+        if (motions.FirstOrDefault(motion => motion.StartedBy == name && motion.From?.Contains(State) != false) is { } started)
+        {
+            Begin();
             Enter(started);
+        }
     }
 
     public void PlayState(string name) => Enter(motions.First(motion => motion.Name == name));
 
-    protected internal override void OnDeactivated() => _current = null;
+    /// <summary>Leaves the current motion for the ground, if there is one, blending from wherever things stand now.</summary>
+    public void ReturnToGround()
+    {
+        if (_ground is not null)
+            Enter(_ground);
+    }
+
+    protected internal override void OnDeactivated() => _current = _ground = null;
 
     protected internal override void OnAnimate()
     {
-        if (_current is null && first is not null)
-            PlayState(first);
+        Begin();
         if (_current is not { } motion || (!motion.Loops && _time > float.Max(motion.Duration, motion.Blend) + World.DeltaTime))
             return;
 
-        var time = motion.Loops && motion.Duration > 0 ? _time % motion.Duration : _time;
+        var (time, groundTime) = (motion.TimeAfter(_time), _ground?.TimeAfter(_groundTime) ?? 0);
         var weight = motion.Blend > 0 ? Ease.InOutSine.At(_time / motion.Blend) : 1;
         foreach (var channel in _channels!)
-            channel.Apply(time, weight);
-        if (!motion.Loops && _time >= motion.Duration && motion.Next is { } next)
-            PlayState(next);
+            channel.Apply(time, groundTime, weight);
+        SendCues(motion, time);
+        if (!motion.Loops && _time >= motion.Duration)
+        {
+            if (motion.Next is { } next)
+                PlayState(next);
+            else
+                ReturnToGround();
+        }
         _time += World.DeltaTime;
+        _groundTime += World.DeltaTime;
+    }
+
+    private void Begin()
+    {
+        if (_current is null && first is not null)
+            PlayState(first);
     }
 
     private void Enter(Motion motion)
     {
-        _channels ??=
-        [
-            .. motions.SelectMany(each => each.Tracks).Select(track => (track.Target, track.Channel)).Distinct()
-                .Select(keyed => new AnimatedChannel(keyed.Target, Resolve(keyed.Target), keyed.Channel)),
-        ];
-        foreach (var channel in _channels)
-            channel.Follow(motion);
-        (_current, _time) = (motion, 0);
+        if (motion.IsGround && !ReferenceEquals(motion, _ground))
+            (_ground, _groundTime) = (motion, 0);
+        foreach (var channel in _channels ??= FindChannels())
+            channel.Follow(motion, _ground);
+        (_current, _time, _cuedUpTo) = (motion, 0, -1);
     }
 
-    private SceneObject Resolve(string name) =>
-        name == "" ? Owner : Owner.Descendant(name) ?? throw new InvalidOperationException($"{Owner} has nothing named {name} to animate");
-
-    private sealed class AnimatedChannel(string name, SceneObject target, Channel channel)
+    private void SendCues(Motion motion, float time)
     {
-        private readonly float _rest = channel.Read(target);
-        private float _before;
-        private Track? _track;
-
-        public void Follow(Motion motion) =>
-            (_before, _track) = (channel.Read(target), Array.Find(motion.Tracks, track => track.Target == name && track.Channel == channel));
-
-        public void Apply(float time, float weight) => channel.Write(target, float.Lerp(_before, _track?.At(time) ?? _rest, weight));
+        var since = time < _cuedUpTo ? -1 : _cuedUpTo;
+        _cuedUpTo = time;
+        for (var index = 0; index < motion.Cues.Count; index++)
+        {
+            if (motion.Cues[index] is var cue && cue.Time > since && cue.Time <= time)
+                Owner.Send(cue.Message, cue.Argument);
+        }
     }
+
+    private AnimatedChannel[] FindChannels() =>
+    [
+        .. motions.SelectMany(each => each.Tracks).Select(track => (track.Target, track.Channel)).Distinct()
+            .Select(keyed => new AnimatedChannel(keyed.Target, Resolve(keyed.Target), keyed.Channel)),
+    ];
+
+    private SceneObject Resolve(string name) => name == ""
+        ? Owner
+        : Owner.Descendant(name) ?? throw new InvalidOperationException($"{Owner} has nothing named {name} to animate");
 }

@@ -13,7 +13,7 @@ internal static class CustomisingScene
 
         // Photos
 
-        // Poses
+        PoseEditorView.Build(room);
 
         // Feeding
 

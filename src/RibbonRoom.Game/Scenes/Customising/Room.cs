@@ -10,7 +10,7 @@ internal sealed class Room
     {
         (Kit, Settings) = (kit, settings);
         Heroine = new Figure("heroineObject", kit);
-        SavedFigures = [.. Enumerable.Range(1, 3).Select(number => new Figure($"Preheroine{number}", kit))];
+        SavedFigures = [.. Enumerable.Range(1, 3).Select(number => new Figure($"Preheroine{number}", kit, FigureMotions.Still))];
         HeroineParts = new Dictionary<PartsSlot, SceneObject>(Heroine.Parts) { [PartsSlot.Wall] = Wall };
         (PartLists, RandomOutfits, SavedOutfits) = (new(DressUp, "DressUpview"), new(DressUp, "SETUpview"), new(DressUp, "MYSETview"));
         (Effects, PoseEditor) = (new(Photo, "POSEUp"), new(Photo, "EDITUp"));
