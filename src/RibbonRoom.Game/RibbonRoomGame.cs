@@ -1,5 +1,6 @@
 using RibbonRoom.Game.Scenes;
 using RibbonRoom.Game.Scenes.Customising;
+using RibbonRoom.Game.Scenes.Title;
 
 namespace RibbonRoom.Game;
 
@@ -19,7 +20,7 @@ public static class RibbonRoomGame
     {
         var world = new World(setup, resources ?? OpenResources(), Sorting.Layers);
         var kit = new Kit(world.Resources);
-        world.Scenes.Register(SceneNames.Title, () => [Kit.Camera()]);
+        world.Scenes.Register(SceneNames.Title, () => TitleScene.Build(kit));
         world.Scenes.Register(SceneNames.Customising, () => CustomisingScene.Build(kit, settings));
         world.Scenes.Load(firstScene);
         return world;
