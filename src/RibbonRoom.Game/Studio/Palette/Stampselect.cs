@@ -1,0 +1,114 @@
+namespace RibbonRoom.Game.Studio;
+
+/// <summary>
+/// Builds the stamp palette: an icon for each stamp, and a likeness of each saved-outfit figure. Given a
+/// <see cref="GameMaster"/> and nothing else, it offers the stamps that can be won as prizes instead.
+/// </summary>
+public sealed class Stampselect(Catalogue catalogue) : Component
+{
+    public const string IconTag = "StampPrefabsIcon", PartTag = "SETPrefabs";
+    public const string LockName = "LockRenderer";
+    public const float IconScale = 20;
+    public const int IconOrder = 4;
+
+    private const float LongIconScale = 12, LongIconTilt = -45;
+
+    /// <summary>The stamps that fit their tile only from corner to corner.</summary>
+    private static readonly string[] LongStamps = ["Stamp118", "Stamp119"];
+
+    /// <summary>The template of an icon, with its lock and whatever else stays upright as children.</summary>
+    public SceneObject? Original { get; init; }
+
+    public SceneObject? parentObject { get; init; }
+
+    /// <summary>The template of one part of a likeness.</summary>
+    public SceneObject? SETOriginal { get; init; }
+
+    public IReadOnlyList<SavedFigure> Preheroine { get; init; } = [];
+    public SceneObject? Tutorial { get; init; }
+    public SceneObject? GameCheck { get; init; }
+    public SceneObject? StampResetCheck { get; init; }
+    public SceneObject? GameMaster { get; init; }
+
+    public bool GameMode => GameMaster is not null;
+
+    private List<string> StampType => TypesFrom(Source.Free);
+    private List<string> ADDStampType => TypesFrom(Source.Crane);
+
+    public void MakePrefabs()
+    {
+        var free = StampType.ConvertAll(type => MakeIcon(type, locked: false));
+        if (free is [var first, ..])
+            Tutorial.Send("StampPrefabschange", first);
+        foreach (var type in ADDStampType)
+            MakeIcon(type, locked: !Preferences.Has(UnlockKey.Of(UnlockKey.StampCategory, type)));
+        SETLoad();
+    }
+
+    /// <summary>Builds the likenesses from the outfits as they are stored now.</summary>
+    public void SETLoad()
+    {
+        foreach (var figure in Preheroine.Where(figure => figure.Heroineparent.IsActive))
+            MakeSETPrefabs(figure, PartsSet.MYSETSlot(figure.Slot).Read(Preferences));
+    }
+
+    public void Destroyprefabs()
+    {
+        var built = Preheroine.SelectMany(figure => figure.Heroineparent.Children).Concat(parentObject!.Children);
+        foreach (var piece in built.Where(piece => piece.Tag is IconTag or PartTag))
+            piece.Destroy();
+    }
+
+    public void GameReminder() => AuthorizationCheckMove.Show(GameCheck!);
+
+    public void StampResetReminder() => AuthorizationCheckMove.Show(StampResetCheck!);
+
+    protected override void OnStart()
+    {
+        if (!GameMode || ADDStampType.Count == 0)
+            return;
+        GameMaster.Send("SetStamp");
+        foreach (var type in ADDStampType)
+        {
+            GameMaster.Send("SetParts", UnlockKey.StampCategory);
+            GameMaster.Send("SetType", type);
+            GameMaster.Send("SetColor", "");
+        }
+    }
+
+    private static void Tilt(SceneObject icon)
+    {
+        (icon.Scale, icon.Angle) = (new(LongIconScale), LongIconTilt);
+        foreach (var upright in icon.Children)
+            (upright.Scale, upright.Angle) = (upright.Scale * IconScale / LongIconScale, -LongIconTilt);
+    }
+
+    private List<string> TypesFrom(Source source) => [.. from stamp in catalogue.Stamps where stamp.Source == source select stamp.Type];
+
+    private SceneObject MakeIcon(string type, bool locked)
+    {
+        var icon = Spawn(Original!, parentObject);
+        (icon.Name, icon.Tag, icon.Scale, icon.Active) = (type, IconTag, new(IconScale), true);
+        icon.Get<Renderer>().SortingOrder = IconOrder;
+        icon.Send(nameof(Stampchangesend.Createtype), type);
+        icon.Send(nameof(Stampchangesend.Spritechange));
+        if (LongStamps.Contains(type))
+            Tilt(icon);
+        if (!locked)
+            icon.Child(LockName)?.Destroy();
+        return icon;
+    }
+
+    private void MakeSETPrefabs(SavedFigure figure, Dictionary<PartsSlot, string> outfit)
+    {
+        foreach (var slot in PartsSlots.OnFigure)
+        {
+            var part = Spawn(SETOriginal!, figure.Heroineparent);
+            (part.Name, part.Tag, part.Active) = ($"{slot}", PartTag, true);
+            part.Send("SendPart", part.Name);
+            part.Send("Spritechange", outfit[slot]);
+            part.Send("changeLayerName", Sorting.Stamp);
+        }
+        figure.ShowAsPlaced(figure.Root.IsActive);
+    }
+}

@@ -1,0 +1,17 @@
+namespace RibbonRoom.Game.Studio;
+
+/// <summary>A stamp or a saved-outfit figure: a press hands it to the touch controller.</summary>
+public sealed class Dragcopydrop : CanvasItem
+{
+    public Dragcopydrop() => checke = true;
+
+    public override void NoGravity() { }
+
+    protected override void OnPress()
+    {
+        if (!IsArranging)
+            React();
+        else if (checke)
+            PickUp();
+    }
+}
