@@ -4,7 +4,7 @@ namespace RibbonRoom.Platform.Ui;
 public sealed class CellLayout : Component
 {
     public required Vector2 Cell { get; init; }
-    public int Rows { get; init; } = 1;
+    public int Rows { get; set; } = 1;
 
     /// <summary>The free space before the first column and after the last.</summary>
     public float Margin { get; init; }

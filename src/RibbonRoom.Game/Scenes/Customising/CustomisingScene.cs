@@ -9,7 +9,8 @@ internal static class CustomisingScene
 
         _ = new DressUpMode(room);
 
-        // Stamps
+        var stamps = new StampStudio(room);
+        _ = stamps;
 
         // Photos
 

@@ -125,6 +125,7 @@ public sealed partial class StampManagement : Component
     {
         _order.Remove(figure.Root);
         figure.Root.StopTweens();
+        figure.Root.Find<RigidBody>()?.Remove();
         (figure.Root.Position, figure.Root.Scale, figure.Root.Active) = (figure.Home, Vector2.One, false);
         figure.HeroineButton.Send(nameof(ToggleCS.ToglleON));
         figure.ShowAsPlaced(false);

@@ -5,7 +5,7 @@ public sealed class Dragcopydrop : CanvasItem
 {
     public Dragcopydrop() => checke = true;
 
-    public override void NoGravity() { }
+    public override void NoGravity() => After(0.4f, () => Owner.Find<RigidBody>()?.Remove());
 
     protected override void OnPress()
     {

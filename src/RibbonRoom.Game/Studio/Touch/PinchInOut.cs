@@ -56,7 +56,11 @@ public sealed partial class PinchInOut : CanvasItem
 
     public void ALLcheckechange() => ALLchecke = !ALLchecke;
 
-    public override void NoGravity() { }
+    public override void NoGravity() => After(0.5f, () =>
+    {
+        Owner.Find<RigidBody>()?.Type = BodyType.Static;
+        Owner.Get<BoxCollider>().IsTrigger = true;
+    });
 
     public override void rallchange(double degrees)
     {
