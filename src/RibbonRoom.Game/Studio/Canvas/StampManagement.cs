@@ -39,8 +39,8 @@ public sealed partial class StampManagement : Component
         if (FigureOf(lay) is not { } figure)
             return;
         figure.Root.Active = true;
-        figure.Root.Send("slotchangeLoad", figure.Slot);
-        figure.Root.Send("Loadonly");
+        figure.Root.Send(nameof(LoadScript.slotchangeLoad), figure.Slot);
+        figure.Root.Send(nameof(LoadScript.Loadonly));
         figure.ShowAsPlaced(true);
         Place(figure.Root, lay, PartsSlots.DepthCount);
     }

@@ -1,3 +1,5 @@
+using RibbonRoom.Game.Tutorial;
+
 namespace RibbonRoom.Game.Studio;
 
 /// <summary>
@@ -39,7 +41,7 @@ public sealed class Stampselect(Catalogue catalogue) : Component
     {
         var free = StampType.ConvertAll(type => MakeIcon(type, locked: false));
         if (free is [var first, ..])
-            Tutorial.Send("StampPrefabschange", first);
+            Tutorial.Send(nameof(Tutorialing.StampPrefabschange), first);
         foreach (var type in ADDStampType)
             MakeIcon(type, locked: !Preferences.Has(UnlockKey.Of(UnlockKey.StampCategory, type)));
         SETLoad();
@@ -105,9 +107,9 @@ public sealed class Stampselect(Catalogue catalogue) : Component
         {
             var part = Spawn(SETOriginal!, figure.Heroineparent);
             (part.Name, part.Tag, part.Active) = ($"{slot}", PartTag, true);
-            part.Send("SendPart", part.Name);
-            part.Send("Spritechange", outfit[slot]);
-            part.Send("changeLayerName", Sorting.Stamp);
+            part.Send(nameof(MYSETchange.SendPart), slot);
+            part.Send(nameof(MYSETchange.Spritechange), outfit[slot]);
+            part.Send(nameof(MYSETchange.changeLayerName), Sorting.Stamp);
         }
         figure.ShowAsPlaced(figure.Root.IsActive);
     }

@@ -139,7 +139,7 @@ public sealed partial class PinchInOut : CanvasItem
         if (!ALLchecke || !checke)
             return;
         if (map != heroine && StampCanvas.IsActive && !LayerLock)
-            UIHideButtom.Send("CheckStampHold");
+            UIHideButtom.Send(nameof(UIDown.CheckStampHold));
         StampMG.Send(nameof(StampManagement.TouchrangeActive));
     }
 

@@ -30,15 +30,15 @@ internal sealed class StampPalette
             new Updown(room.Heroine.Root, _drawer),
             new PaletteDrawer(strip, room.Stamp.Panel));
         room.Stamp.Panel.With(Kit.Label("stamps.pickOne", 40, new(900, 120), new(0, 120), Palette.Orange), _drawer);
-        Kit.EdgeTab(
-            room.StampTab.Add(new SceneObject("PaletteTab")), Palette.Orange, "Heart", -56, new Binding(_drawer, nameof(PaletteDrawer.Toggle)));
+        var tab = room.StampTab.Add(new SceneObject("PaletteTab"));
+        Kit.EdgeTab(tab, Palette.Orange, "Heart", ModeControls.TabTip, new Binding(_drawer, nameof(PaletteDrawer.Toggle)));
 
         var canvas = room.Stamp.Canvas.With(
             new Stampselect(room.Kit.Catalogue)
             {
                 Original = Icon(),
                 parentObject = strip.Content,
-                SETOriginal = new SceneObject("SETOriginal", new GraphicRenderer(), new SVGColorChange()).Inactive(),
+                SETOriginal = new SceneObject("SETOriginal", new GraphicRenderer(), new MYSETchange(), new SVGColorChange()).Inactive(),
                 Preheroine = figures,
                 Tutorial = room.Tutorial,
                 GameCheck = room.GameCheck,

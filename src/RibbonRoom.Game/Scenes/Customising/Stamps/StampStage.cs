@@ -27,7 +27,7 @@ internal sealed class StampStage
         var selector = DustSelector();
         MakeTouchable(room.Heroine, Controller(selector));
         foreach (var figure in room.SavedFigures)
-            MakeTouchable(figure, Item()).With(new StampFead { pre = true });
+            MakeTouchable(figure, Item()).With(new StampFead { pre = true }, new LoadScript(figure.Parts));
         FurnishDustBox();
         room.Roots.AddRange([Stamps, selector]);
     }
