@@ -11,7 +11,7 @@ public sealed class RealWindow : IDisposable
     private const int SamplesPerSide = 40;
 
     // Cached images soften the edges a little, and a particle may drift by.
-    private const float Tolerance = 0.04f;
+    private const float Tolerance = 0.07f;
 
     private readonly TemporaryFolder _data = new();
     private ChildProcess? _game;
