@@ -38,6 +38,13 @@ internal sealed class PartIcons(ResourceStore resources)
             .Add(Part(Leftknee, code), new Vector2(0.7f, 1.6f))
             .Finish();
 
+    /// <summary>A whole outfit in front of its wall, 11.25 by 20 units like the wall itself.</summary>
+    public VectorGraphic Portrait(IReadOnlyDictionary<PartsSlot, string> outfit)
+    {
+        var figure = Worn([.. PartsSlots.OnFigure.OrderByDescending(slot => slot.PartsDepth).Select(slot => (slot, outfit[slot]))]);
+        return new Sketch().Add(Part(Wall, outfit[Wall])).Add(figure, new(0, -4.7f), 1.13f).Finish(Box.OfSize(11.25f, 20));
+    }
+
     private static VectorGraphic Fitted(VectorGraphic? graphic) => new Sketch().Fit(graphic, Frame).Finish();
 
     private static VectorGraphic OnSkin(VectorGraphic? feature, float largestScale)

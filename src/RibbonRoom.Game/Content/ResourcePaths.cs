@@ -10,6 +10,9 @@ public static class ResourcePaths
 
     public static string CategoryIcon(string category) => "Icon/Icon" + category;
 
+    /// <summary>A preset outfit in front of its wall.</summary>
+    public static string PresetIcon(string name) => "Icon/Preset" + name;
+
     public static string Swatch(string color) => "Icon/Color/" + color;
 
     /// <summary>A stamp, a speech bubble or a food.</summary>

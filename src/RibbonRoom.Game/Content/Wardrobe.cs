@@ -27,6 +27,8 @@ internal sealed partial class Wardrobe(ResourceStore resources, Catalogue catalo
             foreach (var entry in catalogue[category])
                 Register(category, entry);
         }
+        foreach (var preset in catalogue.Presets)
+            resources.Register(ResourcePaths.PresetIcon(preset.Name), () => _icons.Portrait(preset.Outfit));
     }
 
     [GeneratedRegex("#[0-9A-F]{6}")]

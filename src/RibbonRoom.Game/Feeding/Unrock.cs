@@ -65,7 +65,7 @@ public sealed class Unrock : NewItemMaker
         foreach (var (slot, type) in Gifts[index].Parts)
         {
             foreach (var list in Icon[slot])
-                Deliver(list, "Cancellation", type);
+                Deliver(list, nameof(Partsselect.Cancellation), type);
         }
         if (Gifts[index].Stamp is { } stamp)
         {

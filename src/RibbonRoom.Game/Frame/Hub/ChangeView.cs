@@ -32,7 +32,7 @@ public sealed class ChangeView : Component
     /// <summary>The object that carries the scene changer.</summary>
     public required SceneObject objheroine { get; init; }
 
-    public void DressUpStart() => Enter(DressUp, new(DressupBangs, "Partschange"));
+    public void DressUpStart() => Enter(DressUp, new(DressupBangs, nameof(Partsselect.Partschange)));
 
     public void GOStamp() => Enter(Stamp, new(Stamp.Canvas, "MakePrefabs"));
 
@@ -45,7 +45,7 @@ public sealed class ChangeView : Component
         Leave(DressUp, () =>
         {
             Show(DressUpViews, First);
-            DressUp.Canvas.Send("Move");
+            DressUp.Canvas.Send(nameof(SelectionMove.Move));
         });
     }
 
@@ -71,7 +71,7 @@ public sealed class ChangeView : Component
     {
         DropThumbnails();
         Show(DressUpViews, First);
-        NextFrame(() => DressUp.Canvas.Send("SearchOnly"));
+        NextFrame(() => DressUp.Canvas.Send(nameof(SelectionMove.SearchOnly)));
     }
 
     public void ToSETUpChange()
@@ -100,7 +100,7 @@ public sealed class ChangeView : Component
             tab.View.Active = index == open;
     }
 
-    private void DropThumbnails() => DressUpViews[Third].View.Send("Destroyprefabs");
+    private void DropThumbnails() => DressUpViews[Third].View.Send(nameof(MYSETselect.Destroyprefabs));
 
     private void Enter(HubScreen mode, Binding? build = null)
     {

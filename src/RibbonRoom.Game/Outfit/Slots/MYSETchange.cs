@@ -7,13 +7,15 @@ public sealed class MYSETchange : Component
 {
     private const float PartScale = 22.05539f;
 
-    private PartsSlot _part;
+    private string _part = "";
 
     private GraphicRenderer Renderer => Owner.Get<GraphicRenderer>();
 
-    public void SendPart(PartsSlot slot)
+    public void SendPart(string part)
     {
-        _part = slot;
+        _part = part;
+        if (!Enum.TryParse<PartsSlot>(part, out var slot))
+            return;
         (Renderer.SortingOrder, Owner.Position) = PlaceOf(slot);
         Owner.Scale = new(slot switch { Accessorie or Accessorie2 => 22, Wall => 19.5f, _ => PartScale });
     }
@@ -52,5 +54,5 @@ public sealed class MYSETchange : Component
         _ => (1, new(0, 4.900009f)),
     };
 
-    private string PathOf(string code) => ResourcePaths.Part($"{_part}", code);
+    private string PathOf(string code) => ResourcePaths.Part(_part, code);
 }

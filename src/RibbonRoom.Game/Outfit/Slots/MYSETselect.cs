@@ -75,7 +75,7 @@ public sealed class MYSETselect : Component
         {
             var part = Spawn(Original, thumbnail);
             (part.Name, part.Active) = ($"{slot}", true);
-            part.Send(nameof(MYSETchange.SendPart), slot);
+            part.Send(nameof(MYSETchange.SendPart), part.Name);
             part.Send(nameof(MYSETchange.Spritechange), code);
         }
     }

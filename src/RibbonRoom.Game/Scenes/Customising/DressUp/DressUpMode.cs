@@ -5,16 +5,25 @@ internal sealed class DressUpMode
 {
     public DressUpMode(Room room)
     {
-        var (heroine, canvas) = (room.Heroine.Root, room.DressUp.Canvas);
+        var (partBurst, outfitBurst) = (StarBurst.ForPart(), StarBurst.ForOutfit());
+        var fitting = new Fitting(room.HeroineParts, room.DressUp.Canvas, room.Camera.Get<MotionBlur>(), partBurst);
+        room.Roots.AddRange(partBurst, outfitBurst);
+        AddStore(room);
+        Lists = new PartListsView(room, fitting);
+        RandomOutfitsView.Build(room, fitting with { ShinyStar = outfitBurst });
+        SavedOutfitsView.Build(room);
+    }
+
+    public PartListsView Lists { get; }
+
+    private static void AddStore(Room room)
+    {
+        var (heroine, parts, tracker) = (room.Heroine.Root, room.HeroineParts, room.DressUp.Canvas);
         var cover = Kit.Canvas("LoadHideWall", Sorting.Guides).Add(new BlockRenderer(Kit.WholeScreen) { Alpha = 0 });
         room.Roots.Add(cover.Owner);
-        room.FirstRun.With(
-            new Startcheck(), new Autostartload(room.HeroineParts) { DressUpCanvas = canvas, SET = room.RandomOutfits.Root });
-        heroine.With(
-            new SaveScript(room.SavedOutfits.Root), new LoadScript(room.HeroineParts) { DressUpCanvas = canvas, LoadHideWall = cover });
-        foreach (var part in room.HeroineParts.Values)
+        room.FirstRun.With(new Startcheck(), new Autostartload(parts) { DressUpCanvas = tracker, SET = room.RandomOutfits.Root });
+        heroine.With(new SaveScript(room.SavedOutfits.Root), new LoadScript(parts) { DressUpCanvas = tracker, LoadHideWall = cover });
+        foreach (var part in parts.Values)
             part.Get<changeWork>().objSave = heroine;
-        foreach (var (category, list) in room.Lists)
-            canvas.Add(list).With(new Partsselect(category, room.Kit.Catalogue));
     }
 }
