@@ -21,6 +21,9 @@ public sealed record CatalogueEntry(string Type)
 
     public string? Theme { get; init; }
 
+    /// <summary>For a pair worn far apart, the empty width on each side of the middle that its icon leaves out.</summary>
+    public float IconGap { get; init; }
+
     /// <summary>The name of a stamp that a rank-up grants.</summary>
     public Phrase? Label { get; init; }
 

@@ -5,30 +5,14 @@ namespace RibbonRoom.Game.Content;
 /// <summary>Composes the icon of a part type from the part itself, on a plain head or limb where it needs one.</summary>
 internal sealed class PartIcons(ResourceStore resources)
 {
-    private const string PlainHair = "Hair01Brown", PlainFace = "Face01Pink", PlainEye = "Eye01Brown";
-    private const string PlainMouth = "Mouse06Pink", BareSkin = "Skin01White";
-    private const float CornerRadius = 0.4f;
+    private const string DarkHair = "Hair01Black", PlainFace = "Face01Pink", PlainEye = "Eye01Brown";
+    private const string PlainMouth = "Mouse06Pink", BareSkin = "Skin01White", PlainDress = "Body07White";
+    private const float CornerRadius = 0.4f, Waist = 0.6f;
 
     private static readonly Box Frame = Box.OfSize(2.5f, 2.5f);
     private static readonly Rgba Skin = Rgba.Hex(0xFFEBDD);
 
-    public VectorGraphic Icon(PartsCategory category, string code) => category switch
-    {
-        _ when code == PartsCode.Non =>
-            new Sketch().Add(resources.Load<VectorGraphic>(ResourcePaths.Icon("None")), scale: 1.6f, tint: Rgba.Hex(0xC9BFDA)).Finish(),
-        PartsCategory.Bangs => Fitted(Worn(
-            (Backhair, code), (Face, PlainFace), (Lefteye, PlainEye), (Righteye, PlainEye), (Mouse, PlainMouth), (Bangs, code))),
-        PartsCategory.Bangsline => Fitted(Worn((Face, PlainFace), (Bangs, PlainHair), (Bangsline, code))),
-        PartsCategory.Face => Cropped(Worn((Face, code), (Lefteye, PlainEye)), new(1.95f, 4.55f), 2.9f),
-        PartsCategory.Eye => OnSkin(Part(Lefteye, code), 1.15f),
-        PartsCategory.Mouse => OnSkin(Part(Mouse, code), 1.9f),
-        PartsCategory.Nose => OnSkin(Part(Nose, code), 1.9f),
-        PartsCategory.Arm => Fitted(Pair(category, code)),
-        PartsCategory.Shoulder => Fitted(Worn((Leftarm, BareSkin), (Leftshoulder, code))),
-        PartsCategory.Foot => Fitted(Worn((Leftfoot, code), (Rightfoot, code))),
-        PartsCategory.Wall => Cropped(Part(Wall, code), new(0, 3), 11),
-        _ => Fitted(Part(category.Slots[0], code)),
-    };
+    public VectorGraphic Icon(PartsCategory category, CatalogueEntry entry) => Icon(category, entry, entry.Codes.First());
 
     /// <summary>Both eyes, or a glove beside a stocking: what stands for a category that has no slot of its name.</summary>
     public VectorGraphic Pair(PartsCategory category, string code) => category == PartsCategory.Eye
@@ -54,8 +38,44 @@ internal sealed class PartIcons(ResourceStore resources)
         return new Sketch().Fill(Frame, Skin, CornerRadius).Add(feature, -bounds.Centre * scale, scale).Finish();
     }
 
+    private static VectorGraphic ClosedUp(VectorGraphic pair, float gap)
+    {
+        var (min, max) = pair.Bounds;
+        return new Sketch()
+            .Add(new Sketch().Add(pair).Finish(new Box(min, max with { X = -gap })), new Vector2(gap, 0))
+            .Add(new Sketch().Add(pair).Finish(new Box(min with { X = gap }, max)), new Vector2(-gap, 0))
+            .Finish();
+    }
+
     private static VectorGraphic Cropped(VectorGraphic? graphic, Vector2 centre, float side) =>
         new Sketch().Add(graphic, -centre * Frame.Size.X / side, Frame.Size.X / side).Finish(Frame, CornerRadius);
+
+    private VectorGraphic Icon(PartsCategory category, CatalogueEntry entry, string code) => category switch
+    {
+        _ when code == PartsCode.Non =>
+            new Sketch().Add(resources.Load<VectorGraphic>(ResourcePaths.Icon("None")), scale: 1.6f, tint: Rgba.Hex(0xC9BFDA)).Finish(),
+        _ when entry.IconGap > 0 => Fitted(ClosedUp(Part(category.Slots[0], code)!, entry.IconGap)),
+        PartsCategory.Bangs => Bust(code),
+        PartsCategory.Bangsline => Cropped(Worn((Face, PlainFace), (Bangs, DarkHair), (Bangsline, code)), new(0, 7.6f), 5.8f),
+        PartsCategory.Face => Cropped(Worn((Face, code), (Lefteye, PlainEye)), new(2.15f, 4.3f), 2.2f),
+        PartsCategory.Eye => OnSkin(Part(Lefteye, code), 1.15f),
+        PartsCategory.Mouse => OnSkin(Part(Mouse, code), 1.9f),
+        PartsCategory.Nose => OnSkin(Part(Nose, code), 1.9f),
+        PartsCategory.Arm => Fitted(Pair(category, code)),
+        PartsCategory.Shoulder => Fitted(Worn((Leftarm, BareSkin), (Leftshoulder, code))),
+        PartsCategory.Foot => Fitted(Worn((Leftfoot, code), (Rightfoot, code))),
+        PartsCategory.Wall => Cropped(Part(Wall, code), new(0, 3), 11),
+        _ => Fitted(Part(category.Slots[0], code)),
+    };
+
+    /// <summary>A hairstyle on a girl, cut off at the waist: long hair around a bare head would look like a beard.</summary>
+    private VectorGraphic Bust(string hair)
+    {
+        var girl = Worn(
+            (Backhair, hair), (Leftarm, BareSkin), (Rightarm, BareSkin), (Center, BareSkin), (Body, PlainDress), (Face, PlainFace),
+            (Lefteye, PlainEye), (Righteye, PlainEye), (Mouse, PlainMouth), (Bangs, hair));
+        return Fitted(new Sketch().Add(girl).Finish(girl.Bounds with { Min = girl.Bounds.Min with { Y = Waist } }, 1));
+    }
 
     private VectorGraphic Worn(params (PartsSlot Slot, string Code)[] parts) =>
         parts.Aggregate(new Sketch(), (sketch, part) => sketch.Add(Part(part.Slot, part.Code), part.Slot.Pivot)).Finish();

@@ -39,7 +39,7 @@ internal sealed partial class Wardrobe(ResourceStore resources, Catalogue catalo
         var icon = ResourcePaths.TypeIcon($"{category}", entry.Type);
         foreach (var slot in category.Slots)
             resources.Register(ResourcePaths.TypeIcon($"{slot}", entry.Type), () => Load(icon));
-        resources.Register(icon, () => _icons.Icon(category, entry.Codes.First()));
+        resources.Register(icon, () => _icons.Icon(category, entry));
         if (entry.Type == PartsCode.Non)
             return;
 

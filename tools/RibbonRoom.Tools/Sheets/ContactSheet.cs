@@ -10,6 +10,9 @@ internal sealed record ContactSheet(string Name, Vector2 Cell, IEnumerable<Scene
 {
     private const float Width = 2000, CaptionHeight = 24;
 
+    /// <summary>Enough for the limb solvers to reach their handles.</summary>
+    private const int SettlingFrames = 20;
+
     public byte[] RenderPng()
     {
         var cells = Cells.ToList();
@@ -20,7 +23,7 @@ internal sealed record ContactSheet(string Name, Vector2 Cell, IEnumerable<Scene
         var placed = cells.Select((cell, index) =>
             Captioned(cell).At(pitch.X * (index % columns + 0.5f), -pitch.Y * (index / columns) - Cell.Y / 2));
         using var player = Player.With([camera.At(size.X / 2, -size.Y / 2), .. placed]);
-        return player.World.Painter.Snapshot((int)size.X, (int)size.Y).EncodePng();
+        return player.Step(SettlingFrames).World.Painter.Snapshot((int)size.X, (int)size.Y).EncodePng();
     }
 
     private SceneObject Captioned(SceneObject cell) => new(

@@ -1,3 +1,4 @@
+using RibbonRoom.Game.Pose;
 using RibbonRoom.Game.Scenes;
 using Outfit = System.Collections.Generic.IReadOnlyDictionary<RibbonRoom.Game.Outfit.PartsSlot, string>;
 
@@ -6,7 +7,7 @@ namespace RibbonRoom.Tools;
 /// <summary>Says what is on each contact sheet.</summary>
 internal sealed class WardrobeSheets
 {
-    private const float FigureScale = 21;
+    private const float FigureScale = 20;
 
     private static readonly Vector2 FigureCell = new(250, 320), IconCell = new(200);
 
@@ -19,6 +20,7 @@ internal sealed class WardrobeSheets
         new("icons-Stamp", IconCell, _kit.Catalogue.Stamps.Select(stamp => Icon(stamp.Type, ResourcePaths.Stamp(stamp.Type), 21))),
         new("outfits-random", FigureCell, RandomOutfits(40)),
         new("outfits-designed", FigureCell, DesignedOutfits()),
+        new("poses", FigureCell, ExtremePoses()),
     ];
 
     /// <summary>The categories that have drawings of their own.</summary>
@@ -50,11 +52,22 @@ internal sealed class WardrobeSheets
         .Select(first => Dressed($"First run: {first.Set.Suffix}", first.Outfit))
         .Concat(_kit.Catalogue.Presets.Select(preset => Dressed(preset.Name, preset.Outfit)));
 
-    private SceneObject Dressed(string caption, Outfit outfit)
+    /// <summary>The presets, with the limbs at the ends of their reach.</summary>
+    private IEnumerable<SceneObject> ExtremePoses()
     {
-        var figure = new Figure(caption, _kit);
-        foreach (var (slot, part) in figure.Parts)
-            part.Get<changeWork>().FirstCode = outfit[slot];
+        (string Name, Func<Limb, bool> TurnsAnticlockwise)[] poses =
+            [("Left", _ => true), ("Right", _ => false), ("Spread", limb => limb.Pivot.X > 0), ("Folded", limb => limb.Pivot.X <= 0)];
+        return _kit.Catalogue.Presets.SelectMany(preset => poses.Select(pose => Dressed($"{preset.Name}: {pose.Name}", preset.Outfit, figure =>
+        {
+            foreach (var limb in new[] { Limb.Torso, Limb.Head, Limb.LeftArm, Limb.RightArm, Limb.LeftLeg, Limb.RightLeg })
+                figure.Handles[limb.Handle].Position += limb.TipAt(pose.TurnsAnticlockwise(limb) ? 70 : -70) - limb.Tip;
+        })));
+    }
+
+    private SceneObject Dressed(string caption, Outfit outfit, Action<Figure>? pose = null)
+    {
+        var figure = new Figure(caption, _kit, FigureMotions.Still).Wearing(outfit);
+        pose?.Invoke(figure);
         (figure.Root.Scale, figure.Root.Position) = (new(FigureScale), new(0, -FigureScale * 4.8f));
         var wall = Kit.Picture(ResourcePaths.Part($"{PartsSlot.Wall}", outfit[PartsSlot.Wall]), scale: FigureCell.X / 11.25f);
         return new SceneObject(caption, wall, figure.Root);

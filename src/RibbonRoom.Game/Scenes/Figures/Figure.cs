@@ -56,6 +56,14 @@ internal sealed partial class Figure
     /// <summary>All 45 renderers, each with its rank from front to back.</summary>
     public IReadOnlyList<(Renderer Renderer, int Depth)> Renderers => _renderers;
 
+    /// <summary>Gives her an outfit to start in, which is not stored.</summary>
+    public Figure Wearing(IReadOnlyDictionary<PartsSlot, string> outfit)
+    {
+        foreach (var (slot, part) in _parts)
+            part.Get<changeWork>().FirstCode = outfit[slot];
+        return this;
+    }
+
     private SceneObject BuildHandles()
     {
         SceneObject Target(Limb limb, Vector2 origin = default) =>

@@ -43,8 +43,7 @@ internal sealed class ModeHub
         AddSceneChange();
         AddSharedControls(menu, new() { [HubMode.Dressup] = dressUp.Screen, [HubMode.Stamp] = stamp.Screen, [HubMode.Photo] = photo.Screen });
 
-        // The dress-up canvas and its random outfits run for two frames, until the autosave has been restored.
-        room.Hub.Add(new HideAtStart(room.DressUp.Canvas, room.RandomOutfits.Root));
+        // The dress-up canvas and its random outfits run for two frames, until the autosave's restore hides them.
         room.Stamp.Canvas.Active = room.Photo.Canvas.Active = room.SavedOutfits.Root.Active = room.PoseEditor.Root.Active = false;
     }
 

@@ -34,6 +34,21 @@ internal sealed partial class Kit
         return face;
     }
 
+    /// <summary>A veil with a padlock over a square tile, which takes the tap in its place.</summary>
+    public SceneObject Lock(Box area, int order, Binding reminder)
+    {
+        var (side, sound) = (area.Size.X, Sound("Locked"));
+        var veil = new Sketch()
+            .Fill(area, Palette.Text.WithAlpha(0.35f), 0.18f * side)
+            .Fit(Graphic(ResourcePaths.Icon("Lock")), area.Grow(-0.26f * side));
+        return new SceneObject(
+            Partsselect.LockName,
+            new GraphicRenderer(veil.Finish()) { SortingOrder = order },
+            new BoxCollider(area),
+            sound,
+            new ButtomCS { Taps = [reminder], audioSource = sound });
+    }
+
     /// <summary>
     /// Makes an object a tab that sticks out from the screen's edge. Its own renderer is the fill, which a <see cref="Tab"/>
     /// tints; the button is a child, so that the shade of a press never meets that tint. Returns the button.

@@ -30,6 +30,7 @@ internal static class TitleScene
         [
             camera,
             sky,
+            .. Parade.Build(kit, camera),
             Kit.Canvas("TitleCanvas").With(Logo(kit).At(0, -350, Anchors.Top), invitation, choice),
             new SceneObject("Music", tune, new TitleTune(cover.Get<Renderer>())),
             cover,

@@ -112,21 +112,13 @@ internal sealed class StampPalette
             new ButtomCS { Taps = [new(_drawer, nameof(PaletteDrawer.Fold)), new(icon, nameof(Stampchangesend.StampON))], audioSource = sound });
     }
 
-    /// <summary>A veil over the whole tile, which takes the tap in its place.</summary>
     private SceneObject Lock()
     {
         var side = TileSide / Stampselect.IconScale / LockScale;
-        var (area, sound) = (Box.OfSize(side, side), Kit.Sound("Locked"));
-        var veil = new Sketch()
-            .Fill(area, Palette.Text.WithAlpha(0.35f), 0.18f * side)
-            .Fit(_room.Kit.Graphic(ResourcePaths.Icon("Lock")), area.Grow(-0.26f * side));
-        return new SceneObject(
-            Stampselect.LockName,
-            new GraphicRenderer(veil.Finish()) { SortingOrder = Stampselect.IconOrder + 1 },
-            new BoxCollider(area),
-            sound,
-            new ButtomCS { Taps = [new(_room.Stamp.Canvas, nameof(Stampselect.GameReminder))], audioSource = sound })
-        { Scale = new(LockScale) };
+        var reminder = new Binding(_room.Stamp.Canvas, nameof(Stampselect.GameReminder));
+        var veil = _room.Kit.Lock(Box.OfSize(side, side), Stampselect.IconOrder + 1, reminder);
+        veil.Scale = new(LockScale);
+        return veil;
     }
 
     private SceneObject ClearQuestion() => _room.Kit.Dialog(
