@@ -1,0 +1,139 @@
+using RibbonRoom.Game.Studio;
+
+namespace RibbonRoom.Tests.Studio;
+
+/// <summary>The palette's icons, figures and text field.</summary>
+public sealed class PaletteTests : StampModeTest
+{
+    private static Catalogue Catalogue => Player.Resources.Require<Catalogue>(Catalogue.ResourcePath);
+
+    private IReadOnlyList<SceneObject> Icons => Player.Find("StampScrollView/Content").Children;
+
+    [Fact]
+    public void A_locked_stamp_shows_the_reminder_until_it_has_been_won()
+    {
+        const string Wand = "Stamp118";
+        var veil = Player.Find($"{Wand}/LockRenderer");
+        Assert.Equal((-45, 0), (veil.Parent!.Angle, veil.WorldAngle));
+        AssertNear(new(3.833335f), veil.Scale);
+
+        Player.Tap(Wand).Wait(0.3f);
+        Assert.Empty(Stamps);
+        Player.Tap("GameCheck/OK").Wait(0.3f).Preferences.Set("UnlockStamp" + Wand, 1);
+        Player.GoHome().Enter("Stamp");
+
+        Assert.Same(Player.Resources.Load<Graphic>("Stamp/" + Wand), AddStamp(Wand).Get<GraphicRenderer>().Graphic);
+    }
+
+    [Fact]
+    public void Each_visit_builds_the_palette_afresh_with_the_stamps_that_ranks_have_granted()
+    {
+        var (canvas, tutorial, count) = (Player.Find("StampCanvas"), Player.Find("Tutorial").Add(new Probe()), Icons.Count);
+        foreach (var (type, label) in new[] { ("", ""), ("Stamp011", "Unicorn") })
+        {
+            canvas.Send(nameof(Game.Studio.AddStamp.Cancellation), type);
+            canvas.Send(nameof(Game.Studio.AddStamp.CancellationText), label);
+        }
+
+        Player.GoHome().Enter("Stamp").GoHome();
+        Assert.Empty(Icons.Concat(Player.Find("Heroineparent1").Children));
+        tutorial.Heard.Clear();
+        Player.Enter("Stamp");
+
+        Assert.Equal(count + 1, Icons.Count);
+        Assert.Single(tutorial.Heard, $"StampPrefabschange:{Icons[0]}");
+        Assert.Equal("Stamp011", AddStamp("Stamp011").Name);
+        Assert.Contains("Unicorn", Player.Texts);
+    }
+
+    [Fact]
+    public void A_figure_wears_its_saved_outfit_and_is_grey_in_the_palette_while_it_is_placed()
+    {
+        float[] Shades() => [.. Enumerable.Range(1, 3).Select(slot => Player.Find($"Heroineparent{slot}/Body").Get<Renderer>().Color.R)];
+        AddFigure(1, Left);
+        var third = AddFigure(3);
+        var worn = Player.Resources.Load<Graphic>("SVG/Body" + Player.Preferences.GetString("Body3"));
+        Assert.NotNull(worn);
+        Assert.All([third, Player.Find("Heroineparent3")], each => Assert.Same(worn, each.Descendant("Body")!.Get<GraphicRenderer>().Graphic));
+        Assert.Equal([0.6f, 1, 0.6f], Shades());
+
+        Player.GoHome().Enter("Stamp").Wait(0.2f);
+        Assert.Equal([0.6f, 1, 0.6f], Shades());
+
+        Player.Tap("Heroine3Button").Step().Drag(Bare, Bare + new Vector2(38.4f, 0));
+        Assert.Equal([0.6f, 1, 1], Shades());
+        Assert.Equal("Preheroine1 heroineObject", DrawnOrder);
+        AssertNear(new(1, -4.8f), Heroine.Position);
+    }
+
+    [Fact]
+    public void The_raised_palette_shows_more_and_locks_the_canvas_until_a_stamp_is_picked()
+    {
+        var low = new Vector2(300, 600);
+        var figure = AddFigure(1, low);
+        AddStamp(Bunny, Right);
+        var inRow = Icons.Count(Player.Sees);
+
+        Player.Tap("PaletteTabButtom").Wait(0.4f).Drag(low, Left);
+        Assert.Equal(4 * inRow, Icons.Count(Player.Sees));
+        Assert.Equal($"{Bunny} Preheroine1 heroineObject", DrawnOrder);
+        AssertNear(low, PlaceOf(figure));
+
+        var heart = AddStamp(Heart, Left);
+        Assert.Equal(inRow, Icons.Count(Player.Sees));
+        AssertNear(Left, PlaceOf(heart));
+    }
+
+    [Theory]
+    [InlineData("PaletteTabButtom")]
+    [InlineData("UIHIDEButtom")]
+    [InlineData("TitleButton")]
+    public void The_raised_palette_never_stays_behind(string button)
+    {
+        Player.Tap("PaletteTabButtom").Wait(0.4f).Tap(button).Wait(0.4f);
+        if (button == "TitleButton")
+            Player.Enter("Stamp").Wait(0.2f);
+
+        Player.Drag(PlaceOf(Heroine), Left);
+
+        AssertNear(Left, PlaceOf(Heroine));
+    }
+
+    [Theory]
+    [InlineData("<b>こんにちは</b>", "<b>こんにちは</b>")]
+    [InlineData("a\tb\n🎀 שלום", "ab🎀 שלום")]
+    [InlineData("", null)]
+    [InlineData(" \u3000", null)]
+    public void Typed_text_becomes_a_stamp_as_it_stands(string typed, string? shown)
+    {
+        Player.Tap("InputField").Post(new InputEvent.Text(typed)).Tap("TextButton").Wait(0.5f).Picture();
+
+        Assert.Equal(shown, Stamps.SingleOrDefault()?.Get<TextRenderer>().Text);
+        Assert.Equal("", Player.Find("InputField").Get<TextField>().Text);
+    }
+
+    [Fact]
+    public void A_long_text_is_cut_and_wrapped_and_its_outline_keeps_its_width_at_any_size()
+    {
+        var text = AddText(new string('W', 80));
+        Assert.Equal(60, text.Get<TextRenderer>().Text.Length);
+        Assert.InRange(text.Get<Renderer>().Bounds.Size.X * 38.4f, 0, Screen.Width);
+
+        Player.Tap("Flipbuttom").Wait(0.4f).Pinch(Bare, new(100, 0), new(200, 100));
+
+        var offsets = Player.FindAll("Stamps/outline").Select(copy => Vector2.Round((PlaceOf(copy) - PlaceOf(text)) / 3.5f)).ToHashSet();
+        Assert.Equal((24, new(-2), new(2)), (offsets.Count, offsets.Aggregate(Vector2.Min), offsets.Aggregate(Vector2.Max)));
+    }
+
+    [Fact]
+    public void In_the_crane_scene_the_palette_offers_its_locked_stamps_as_prizes()
+    {
+        var master = new Probe();
+        var two = Catalogue with { Stamps = [new("A") { Source = Source.Crane }, new("B"), new("C") { Source = Source.Crane }] };
+        var masterObject = new SceneObject("GameMaster", master);
+
+        using var player = Player.With(masterObject, new("Palette", new Stampselect(two) { GameMaster = masterObject }));
+
+        Assert.Equal(["SetStamp", "SetParts:Stamp", "SetType:A", "SetColor:", "SetParts:Stamp", "SetType:C", "SetColor:"], master.Heard);
+    }
+}
