@@ -77,11 +77,11 @@ public sealed class UnboundStudioTests
         var element = new SceneObject("Element", new BoxCollider(4, 4), new DragcopydropUI()) { Position = new(0, 10) };
         using var player = Player.With(figure, element, _other);
 
-        player.Press(new Vector2(560, 960)).MoveTo(new(752, 960)).Press(default, finger: 1).MoveTo(default)
-            .Post(new InputEvent.Release(1, default)).Release();
+        player.Press(new Vector2(560, 960)).MoveTo(new(752, 960)).Press(default, finger: 1).MoveTo(default);
+        Assert.Equal(5, figure.Position.X, 0.001f);
+        player.Post(new InputEvent.Release(1, default)).Release();
         player.Drag(player.PointOf(element), player.PointOf(element) + new Vector2(50, 0));
 
-        Assert.Equal(5, figure.Position.X, 0.001f);
         Assert.Equal(13, element.Position.X, 0.001f);
         Assert.Equal(["playdragin", "playdragend"], Heard(_other));
     }

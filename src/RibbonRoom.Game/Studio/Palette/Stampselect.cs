@@ -9,7 +9,6 @@ namespace RibbonRoom.Game.Studio;
 public sealed class Stampselect(Catalogue catalogue) : Component
 {
     public const string IconTag = "StampPrefabsIcon", PartTag = "SETPrefabs";
-    public const string LockName = "LockRenderer";
     public const float IconScale = 20;
     public const int IconOrder = 4;
 
@@ -97,7 +96,7 @@ public sealed class Stampselect(Catalogue catalogue) : Component
         if (LongStamps.Contains(type))
             Tilt(icon);
         if (!locked)
-            icon.Child(LockName)?.Destroy();
+            icon.Child(Partsselect.LockName)?.Destroy();
         return icon;
     }
 
@@ -107,7 +106,7 @@ public sealed class Stampselect(Catalogue catalogue) : Component
         {
             var part = Spawn(SETOriginal!, figure.Heroineparent);
             (part.Name, part.Tag, part.Active) = ($"{slot}", PartTag, true);
-            part.Send(nameof(MYSETchange.SendPart), slot);
+            part.Send(nameof(MYSETchange.SendPart), part.Name);
             part.Send(nameof(MYSETchange.Spritechange), outfit[slot]);
             part.Send(nameof(MYSETchange.changeLayerName), Sorting.Stamp);
         }

@@ -72,6 +72,6 @@ public abstract class CanvasItem : Component
     protected void React()
     {
         if (acs == HeroineMark)
-            Owner.Send("Tap");
+            Owner.Send(nameof(EventMotion.Tap));
     }
 }

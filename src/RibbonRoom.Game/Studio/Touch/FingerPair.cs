@@ -12,5 +12,5 @@ public readonly record struct FingerPair(Vector2 Line)
 
     public float ScaleSince(FingerPair start) => Line.Length() / start.Line.Length();
 
-    public double TurnSince(FingerPair start) => Degrees - start.Degrees;
+    public double TurnSince(FingerPair start) => double.Ieee754Remainder(Degrees - start.Degrees, 360);
 }
