@@ -24,7 +24,7 @@ public sealed partial class Player
     /// <summary>Starts the room with whatever is stored, and plays its intro.</summary>
     public Player StartInRoom() => Start(SceneNames.Customising).Step(2).PassIntro();
 
-    public Player PassIntro() => Drag(new(540, 1850), new(540, 1750), frames: 2).Wait(1.6f);
+    public Player PassIntro() => Drag(new(540, 1850), new(540, 1750), frames: 2).Wait(2.3f);
 
     /// <summary>Goes from the top menu to "DressUp", "Stamp" or "Photo".</summary>
     public Player Enter(string mode) => Tap($"To{mode}Buttom").Wait(0.4f);

@@ -31,6 +31,8 @@ internal static class AssetIndex
 
         foreach (var (name, file) in Files(assets, "sound", ".ogg"))
             resources.Register("MUSIC/" + name, () => new AudioClip(name, file));
+        foreach (var (name, file) in Files(assets, "animations", ".json"))
+            resources.Register(MotionSheet.Folder + name, () => new MotionSheet(File.ReadAllText(file)));
         foreach (var (folder, prefix) in Drawings)
         {
             foreach (var (name, file) in Files(assets, folder, ".svg"))

@@ -28,6 +28,8 @@ public sealed class EventMotion : Component
 
     public bool TitleHeroine { get; init; }
 
+    public void Greet() => PlayOneOf(StartMotion);
+
     public void Tap()
     {
         if (!Can || !_waitok)
@@ -48,7 +50,7 @@ public sealed class EventMotion : Component
 
     protected override void OnStart()
     {
-        PlayOneOf(StartMotion);
+        Greet();
         if (TitleHeroine)
             Run(ShowOff());
     }

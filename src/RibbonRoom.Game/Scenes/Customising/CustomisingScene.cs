@@ -22,6 +22,7 @@ internal static class CustomisingScene
 
         // The hub comes last, since its buttons send what the others have asked for.
         _ = new ModeHub(room);
+        Intro.Build(room);
 
         return room.Roots;
     }

@@ -24,6 +24,22 @@ internal sealed partial class Kit(ResourceStore resources)
     public static SceneObject Cover(bool closed) =>
         Canvas("LoadWall", Sorting.Cover).With(new BlockRenderer(WholeScreen.Grow(10)) { Alpha = closed ? 1 : 0 });
 
+    /// <summary>A root that twinkles over the interface wherever the player presses.</summary>
+    public static SceneObject TapSparkle()
+    {
+        var sparkle = new ParticleEmitter(new ParticleStyle
+        {
+            Graphics = [ResourcePaths.Particle("Sparkle")],
+            Colors = [Palette.Yellow, Rgba.White],
+            Life = 0.3f,
+            Size = 1.4f,
+            EndSize = 2.6f,
+            Spin = new(-200, 200),
+            Fade = 0.7f,
+        });
+        return new("TapSparkle", sparkle, new TapEffect(sparkle)) { SortingLayer = Sorting.Cover };
+    }
+
     /// <summary>A text of the text files, which must fit its room in both languages.</summary>
     public static SceneObject Label(string key, float size, Vector2 room, Vector2 at = default, Rgba? color = null) =>
         Text(key, "", size, room, at, color).With(new Label(key));
@@ -50,6 +66,10 @@ internal sealed partial class Kit(ResourceStore resources)
     public static Sketch Tile(Box area) => new Sketch()
         .Fill(area, Palette.PalePink, 0.18f * area.Size.X)
         .Fill(area.Grow(-0.025f * area.Size.X), Rgba.White, 0.155f * area.Size.X);
+
+    /// <summary>A state machine with the motions of a file under assets/animations.</summary>
+    public Animator Animator(string sheet, string? first = null) =>
+        new(resources.Require<MotionSheet>(MotionSheet.Folder + sheet).Motions, first);
 
     public VectorGraphic Graphic(string path) => resources.Require<VectorGraphic>(path);
 }

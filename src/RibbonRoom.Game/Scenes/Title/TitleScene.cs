@@ -33,6 +33,7 @@ internal static class TitleScene
             .. Parade.Build(kit, camera),
             Kit.Canvas("TitleCanvas").With(Logo(kit).At(0, -350, Anchors.Top), invitation, choice),
             new SceneObject("Music", tune, new TitleTune(cover.Get<Renderer>())),
+            Kit.TapSparkle(),
             cover,
         ];
     }
@@ -50,9 +51,7 @@ internal static class TitleScene
             Kit.Picture("UI/LogoRibbon", scale: 100),
             name,
             Line(kit, "title.name", Languages.Japanese, 62, new(700, 90), new(0, -132), Palette.Mint));
-        var arrive = new Motion("Arrive", new Track("Plaque", Channel.Scale, new Key(0, 0.3f), new Key(0.6f, 1, Ease.OutBack))) { Next = "Float" };
-        var drift = new Motion("Float", new Track("Plaque", Channel.Y, new(0, 0), new(1.6f, 14), new(3.2f, 0))) { Loops = true };
-        return new SceneObject("Logo", logo, new Animator([arrive, drift], arrive.Name));
+        return new SceneObject("Logo", logo, kit.Animator("Title/Logo", first: "Arrive"));
     }
 
     private static SceneObject Invitation(Kit kit)
@@ -64,9 +63,7 @@ internal static class TitleScene
             Line(kit, "title.start", Languages.English, 58, new(500, 80), new(50, 26), Rgba.White),
             Line(kit, "title.start", Languages.Japanese, 36, new(500, 50), new(50, -40), Rgba.White))
         { Scale = default };
-        var appear = new Motion("start", new Track(pill.Name, Channel.Scale, new Key(0, 0), new Key(0.4f, 1, Ease.OutBack))) { Next = "Pulse" };
-        var pulse = new Motion("Pulse", new Track(pill.Name, Channel.Scale, new(0, 1), new(0.7f, 1.06f), new(1.4f, 1))) { Loops = true };
-        return new SceneObject("Invitation", pill, new Animator([appear, pulse]));
+        return new SceneObject("Invitation", pill, kit.Animator("Title/Invitation"));
     }
 
     private static SceneObject Prompt(Kit kit) => new SceneObject(

@@ -39,6 +39,7 @@ internal sealed class ModeHub
             Tutorial = room.Tutorial,
             objheroine = room.Hub,
         });
+        room.Roots.Add(Kit.TapSparkle());
         AddSidePanel();
         AddSceneChange();
         AddSharedControls(menu, new() { [HubMode.Dressup] = dressUp.Screen, [HubMode.Stamp] = stamp.Screen, [HubMode.Photo] = photo.Screen });

@@ -36,8 +36,7 @@ internal sealed class ModeControls
                 new(room.HideButton, nameof(UIDown.ModeChangeTitle)), new(room.HideButton, nameof(UIDown.ModeChange0)),
                 .. room.TopMenu.Entering,
             ]);
-        var popIn = new Motion("PopIn", new Track("", Channel.Scale, new Key(0, 0.2f), new Key(0.3f, 1, Ease.OutBack)));
-        home.Add(new Animator([popIn], popIn.Name));
+        home.Add(room.Kit.Animator("PopIn", first: "PopIn"));
         mode.Panel.At(Berth.ModePanel.Away);
         mode.Canvas.With(tabs.At(Berth.Tabs.Away, Anchors.BottomRight), home.At(Berth.Home.Shown, Anchors.BottomLeft));
         Screen = new(mode.Canvas, mode.Panel, tabs, home);
