@@ -14,6 +14,7 @@ internal static class AssetIndex
         ("ui/categories", ResourcePaths.CategoryIcon("")),
         ("stamps", ResourcePaths.Stamp("")),
         ("foods", ResourcePaths.Stamp("")),
+        ("frames", ResourcePaths.Frame("")),
         ("expressions", ResourcePaths.Expression("")),
     ];
 

@@ -24,6 +24,9 @@ public static class ResourcePaths
     /// <summary>A white line icon of one unit.</summary>
     public static string Icon(string name) => "UI/Icons/" + name;
 
+    /// <summary>A frame around a photo.</summary>
+    public static string Frame(string name) => "Frame/" + name;
+
     public static string Particle(string name) => "UI/Particles/" + name;
 
     public static string Sound(string name) => "MUSIC/SE/" + name;

@@ -26,11 +26,10 @@ public sealed class Painter(World world) : IDisposable
     /// <summary>Draws the camera's view into a new picture, whose pivot is its centre.</summary>
     public Sprite Snapshot(int width, int height, bool withInterface = true, bool transparent = false)
     {
-        using var surface = SKSurface.Create(Film.Format(new(width, height)));
+        var (size, background) = (new SKSizeI(width, height), transparent ? Rgba.Clear : world.Camera.Background);
         using var darkroom = new Darkroom(world, Gpu);
         _brush.Cache = null;
-        Paint(surface.Canvas, new(width, height), darkroom, withInterface, transparent ? Rgba.Clear : world.Camera.Background);
-        return new Sprite(surface.Snapshot(), new(0.5f));
+        return Sprite.Painted(size, canvas => Paint(canvas, size, darkroom, withInterface, background));
     }
 
     public void Dispose()

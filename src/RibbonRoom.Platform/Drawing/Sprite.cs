@@ -15,11 +15,37 @@ public sealed class Sprite : Graphic
     internal SKImage Image { get; }
 
     /// <summary>Reads a picture file, or gives nothing if it holds no picture.</summary>
-    public static Sprite? Decode(byte[] file, Vector2 pivot) => SKImage.FromEncodedData(file) is { } image ? new(image, pivot) : null;
-
-    public byte[] EncodePng()
+    public static Sprite? Decode(byte[] file, Vector2 pivot)
     {
-        using var data = Image.Encode(SKEncodedImageFormat.Png, 100);
+        using var encoded = SKImage.FromEncodedData(file);
+        return encoded?.ToRasterImage(ensurePixelData: true) is { } image ? new(image, pivot) : null;
+    }
+
+    /// <summary>One row of pixels, a colour each.</summary>
+    public static Sprite Row(IReadOnlyList<Rgba> colors) => Painted(new(colors.Count, 1), canvas =>
+    {
+        using var paint = new SKPaint();
+        foreach (var (x, color) in colors.Index())
+        {
+            paint.ColorF = color.ToSkia();
+            canvas.DrawRect(x, 0, 1, 1, paint);
+        }
+    });
+
+    /// <summary>A drawing as pixels, at the size of its source file.</summary>
+    public static Sprite From(VectorGraphic graphic)
+    {
+        var (bounds, size) = (graphic.Bounds, Vector2.Round(graphic.Bounds.Size * PixelsPerUnit));
+        var toPixels = Matrix3x2.CreateTranslation(-bounds.Min.X, -bounds.Max.Y) * Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit);
+        return Painted(new((int)size.X, (int)size.Y), canvas => canvas.DrawPicture(graphic.Picture, toPixels.ToSkia()));
+    }
+
+    /// <summary>The picture as a file, packed for speed rather than size. Only an opaque picture may go without alpha.</summary>
+    public byte[] EncodePng(bool withAlpha = true)
+    {
+        using var pixels = Image.PeekPixels();
+        using var channels = pixels.WithAlphaType(withAlpha ? pixels.AlphaType : SKAlphaType.Opaque);
+        using var data = channels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Up, zLibLevel: 1))!;
         return data.ToArray();
     }
 
@@ -31,6 +57,14 @@ public sealed class Sprite : Graphic
     }
 
     internal override void Draw(Brush brush, Rgba tint) => brush.Draw(Image, Bounds, tint);
+
+    /// <summary>A new picture, whose pivot is its centre.</summary>
+    internal static Sprite Painted(SKSizeI size, Action<SKCanvas> paint)
+    {
+        using var surface = SKSurface.Create(Film.Format(size));
+        paint(surface.Canvas);
+        return new Sprite(surface.Snapshot(), new(0.5f));
+    }
 
     private static Box BoundsOf(Vector2 size, Vector2 pivot) => new(-size * pivot, size * (Vector2.One - pivot));
 }

@@ -15,7 +15,7 @@ public abstract class ImageEffect : Component
     public abstract string ShaderName { get; }
 
     /// <summary>Made on first use, so that an effect that is never switched on costs nothing.</summary>
-    protected Material Material => _material ??= new Material(World.Resources.Require<Shader>(Shader.Folder + ShaderName));
+    protected Material Material => _material ??= MaterialOf(ShaderName);
 
     /// <summary>Gives the picture with the effect on it. Unless overridden, that is one pass through the material.</summary>
     protected internal virtual Film Apply(Film picture)
@@ -26,4 +26,6 @@ public abstract class ImageEffect : Component
 
     /// <summary>Sets the material's parameters before a pass.</summary>
     protected virtual void UpdateMaterial() { }
+
+    protected Material MaterialOf(string shaderName) => new(World.Resources.Require<Shader>(Shader.Folder + shaderName));
 }

@@ -1,0 +1,83 @@
+namespace RibbonRoom.Game.Studio;
+
+/// <summary>The picture files: what they are called, where they go, and how they are written and read.</summary>
+public static class PhotoFiles
+{
+    private const int NoSpaceOnUnix = 28, DiskFullOnWindows = unchecked((int)0x80070070);
+
+    extension(World world)
+    {
+        /// <summary>The path of a file in the photo folder.</summary>
+        public string PhotoPath(string name) => Path.Combine(world.Device.StorageRoot, "DCIM", name);
+
+        /// <summary>The path of a new photo: a prefix and the local time in ticks.</summary>
+        public string NewPhotoPath(string prefix) => world.PhotoPath($"{prefix}{world.Clock.GetLocalNow().Ticks}.png");
+
+        /// <summary>Writes the whole file or none of it, and gives the reason if that was none.</summary>
+        public SaveFailure? WritePhoto(string path, byte[] png)
+        {
+            var unfinished = path + ".part";
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                File.WriteAllBytes(unfinished, png);
+                File.Move(unfinished, path, overwrite: true);
+                return null;
+            }
+            catch (Exception exception) when (IsFileTrouble(exception))
+            {
+                world.Log.LogWarning("Could not write {Path}: {Reason}", path, exception.Message);
+                Discard(unfinished);
+                return exception switch
+                {
+                    UnauthorizedAccessException => SaveFailure.NotAllowed,
+                    { HResult: NoSpaceOnUnix or DiskFullOnWindows } => SaveFailure.StorageFull,
+                    _ => SaveFailure.FolderUnusable,
+                };
+            }
+        }
+
+        /// <summary>Writes all that is on the screen, at the screen's own size.</summary>
+        public SaveFailure? WriteScreen(string path) =>
+            world.WritePhoto(path, world.Painter.Snapshot(Screen.Width, Screen.Height).EncodePng(withAlpha: false));
+
+        /// <summary>Tells a phone's gallery of a new picture.</summary>
+        public void ScanMedia(string path)
+        {
+            if (!world.Device.IsAndroid)
+                return;
+            world.Log.LogInformation("search path : {Path}", path);
+            world.Device.ScanMedia(path, "image/png");
+        }
+    }
+
+    /// <summary>A file's content, or nothing if it has gone.</summary>
+    public static byte[]? Read(string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (Exception exception) when (IsFileTrouble(exception))
+        {
+            return null;
+        }
+    }
+
+    /// <summary>A file's picture with its pivot at the lower left corner, or nothing.</summary>
+    public static Sprite? Load(string path) => Read(path) is { } file ? Sprite.Decode(file, Vector2.Zero) : null;
+
+    private static void Discard(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (IsFileTrouble(exception))
+        {
+            // What could not be made cannot be deleted either.
+        }
+    }
+
+    private static bool IsFileTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
+}
