@@ -12,7 +12,7 @@ public sealed class Startcheck : Component
         foreach (var (set, outfit) in FirstRunOutfits.All)
             set.Write(Preferences, outfit);
         Preferences.Set(PackedDateText.SharedClockKey, PackedDateText.Pack(World.Clock.GetLocalNow()));
-        Preferences.Set("Count", 0);
+        Preferences.Set(PhotoCount.Key, 0);
         Preferences.Set("ADPoint", 0);
         Preferences.Set(Key, "1");
     }

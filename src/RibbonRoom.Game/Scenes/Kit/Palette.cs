@@ -13,6 +13,7 @@ internal static class Palette
     public static readonly Rgba Purple = Rgba.Hex(0x8672D6);
     public static readonly Rgba Lilac = Rgba.Hex(0xB9B0D6);
     public static readonly Rgba Cream = Rgba.Hex(0xFFF8FB);
+    public static readonly Rgba Chequer = Rgba.Hex(0xE4E0EF);
     public static readonly Rgba Text = Rgba.Hex(0x6B4A66);
     public static readonly Rgba Drop = Text.WithAlpha(0.22f);
     public static readonly Rgba Dimmer = Text.WithAlpha(0.45f);

@@ -54,7 +54,7 @@ public sealed class ApplicationCaptureScreenshot : Component
         World.ScanMedia(fileName);
         objDeveloping.Send(nameof(Developing.Develop));
         yield return Wait.Seconds(1);
-        objDevelop.Send("play");
+        objDevelop.Send(nameof(AnimatorOnDevelop.play));
         yield return Wait.Seconds(DevelopSeconds);
         Developfream2048.Active = false;
     }

@@ -75,7 +75,7 @@ public sealed class SaveRenderTextureToPng : Component
         if (Count != PhotoCount.AsksForReview)
             return;
         RevieRequest.Active = true;
-        RevieRequest.Send("ReminderIN");
+        RevieRequest.Send(nameof(ReviewManager.ReminderIN));
     }
 
     public void ShareNET() => ShareSheet.Show(Sheet, new ShareRequest(ShareText, Account == "" ? "" : " " + Account, fileName));

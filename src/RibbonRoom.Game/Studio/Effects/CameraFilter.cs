@@ -10,7 +10,7 @@ public sealed record CameraFilter(Func<SceneObject, ImageEffect> On, CameraFilte
         [EffectType.Gray] = Of<Grayscale>(start: 0, left: 0.7f, right: -0.7f, (effect, value) => effect.RampOffset = value),
         [EffectType.Bloom] = Of<Bloom>(start: 0.5f, left: 0, right: 1, (effect, value) => effect.Intensity = value),
         [EffectType.Twirl] = Of<Twirl>(start: 25, left: -50, right: 50, (effect, value) => effect.Angle = value),
-        [EffectType.Vignette] = Of<Vignette>(start: 0.2f, left: 0, right: 0.5f, (effect, value) => effect.Intensity = value),
+        [EffectType.Vignette] = Of<VignetteEffect>(start: 0.2f, left: 0, right: 0.5f, (effect, value) => effect.Intensity = value),
         [EffectType.Frost] = Of<FrostEffect>(start: 0.5f, left: 0, right: 1, (effect, value) => effect.FrostAmount = value),
         [EffectType.CRT] = Of<CRT>(start: 0, left: 0, right: 0.2f, (effect, value) => effect.NoiseX = value),
         [EffectType.Gauss] = Of<Gauss>(start: 4, left: 0, right: 10, (effect, value) => effect.Resolution = (int)value),

@@ -1,7 +1,7 @@
 namespace RibbonRoom.Platform.Effects;
 
 /// <summary>Darkens the rim of the picture and fringes its colours there.</summary>
-public sealed class Vignette : ImageEffect
+public sealed class VignetteEffect : ImageEffect
 {
     /// <summary>From 0 for none to 0.5 for a peephole.</summary>
     public float Intensity { get; set; }

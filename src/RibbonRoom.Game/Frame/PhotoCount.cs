@@ -1,4 +1,4 @@
-namespace RibbonRoom.Game.Studio;
+namespace RibbonRoom.Game.Frame;
 
 /// <summary>The preference that counts the photos taken.</summary>
 public static class PhotoCount

@@ -1,0 +1,60 @@
+using RibbonRoom.Game.Studio;
+
+namespace RibbonRoom.Game.Scenes.Customising;
+
+/// <summary>Builds the whole-screen capture, and the preview in which its picture comes out, develops and flies off.</summary>
+internal static class InstantCamera
+{
+    private const float End = ApplicationCaptureScreenshot.DevelopSeconds, RestY = 170, Tilt = -4;
+
+    /// <summary>The frames' size and their window, from their lower left corner.</summary>
+    private static readonly Vector2 FrameSize = new(720, 1320);
+
+    private static readonly Box Window = new(new(54, 178), new(666, 1266));
+
+    private static readonly Motion ComingOut = new(
+        "ComingOut",
+        new Track("", Channel.Y, new Key(0, 1750), new Key(0.8f, RestY, Ease.OutCubic)),
+        new Track("", Channel.Angle, new Key(0.3f, 0), new Key(0.9f, Tilt)),
+        new Track("Veil", Channel.Alpha, new Key(0, 1), new Key(1, 0.9f)));
+
+    private static readonly Motion Clearing = new(
+        "in",
+        new Track("Veil", Channel.Alpha, new Key(0, 0.9f), new Key(1.4f, 0)),
+        new Track("", Channel.Angle, new Key(0, Tilt), new(0.2f, 4), new(0.4f, -5), new(0.6f, 3), new(0.9f, -2), new(End - 0.4f, -2), new(End, -20)),
+        new Track("", Channel.Y, new Key(0, RestY)),
+        new Track("", Channel.X, new Key(End - 0.45f, 0), new Key(End - 0.05f, 1250, Ease.InBack)));
+
+    /// <returns>What the instant-photo button sends.</returns>
+    public static Binding Build(Room room, PhotoCamera camera, SceneObject[] hidden)
+    {
+        var picture = new SceneObject("Picture2048", new GraphicRenderer(), new Developnow())
+        {
+            Position = Window.Min,
+            Scale = Window.Size / Screen.Size * Graphic.PixelsPerUnit,
+        };
+        var print = new SceneObject(
+            "Print",
+            new BlockRenderer(new Box(Vector2.Zero, FrameSize).Shift(10, -18)) { CornerRadius = 30, Color = Palette.Drop },
+            new BoxCollider(new Box(Vector2.Zero, FrameSize)),
+            picture,
+            new SceneObject("Veil", new BlockRenderer(Window) { Color = Palette.Text }),
+            new SceneObject("Frame", new GraphicRenderer(), new Autolodeframe()) { Scale = new(Graphic.PixelsPerUnit) });
+        var preview = new SceneObject(
+            "Developfream2048", new Animator([ComingOut, Clearing], ComingOut.Name), new AnimatorOnDevelop(), print.At(-FrameSize / 2));
+
+        var instantCamera = new SceneObject("InstantCamera", Kit.Sound("Shutter"), new ButtonAudioPlayer(), new Developing(preview, picture));
+        instantCamera.Add(new ApplicationCaptureScreenshot
+        {
+            Interface = hidden,
+            objDeveloping = instantCamera,
+            objDevelop = preview,
+            Developfream2048 = preview,
+            FailureNotices = camera.FailureNotices,
+            Captured = [camera.Flash, new(instantCamera, nameof(ButtonAudioPlayer.PlaySE_touch))],
+        });
+        room.Popups.Add(preview.Inactive()).MakeFirstSibling();
+        room.Roots.Add(instantCamera);
+        return new(instantCamera, nameof(ApplicationCaptureScreenshot.Screenshot));
+    }
+}

@@ -1,0 +1,47 @@
+using RibbonRoom.Game.Studio;
+
+namespace RibbonRoom.Game.Scenes.Customising;
+
+/// <summary>Builds the sheet that offers a photo to the clipboard.</summary>
+internal static class ShareSheetPanel
+{
+    private static readonly (string Operation, string Icon, string Caption, Rgba Color)[] Offers =
+    [
+        (nameof(ShareSheet.CopyPicture), "Camera", "share.copyPicture", Palette.Pink),
+        (nameof(ShareSheet.CopyText), "Text", "share.copyText", Palette.Orange),
+        (nameof(ShareSheet.CopyPath), "Copy", "share.copyPath", Palette.Mint),
+        (nameof(ShareSheet.OpenFolder), "Folder", "share.openFolder", Palette.Blue),
+    ];
+
+    public static SceneObject Build(Kit kit)
+    {
+        var slide = new AuthorizationCheckMove();
+        var sheet = new SceneObject("ShareSheet", slide).At(slide.Parked).Inactive();
+        var file = Kit.Text("File", "", 28, new(700, 130), new(46, 0));
+        var text = Kit.Text("Text", "", 34, new(700, 130), new(46, 0));
+        var status = Kit.Text("Status", "", 40, new(820, 70), new(0, -305), Palette.Pink);
+        var buttons = Offers.Select((offer, index) => kit
+            .Button(offer.Operation, new Look(new(430, 108), offer.Color, offer.Icon, offer.Caption), new Binding(sheet, offer.Operation))
+            .At(index % 2 * 446 - 223, -70 - index / 2 * 128));
+        return sheet.With(
+            new ShareSheet { FileLabel = file.Add(new PathLabel()), TextLabel = text.Get<TextRenderer>(), Status = status.Get<TextRenderer>() },
+            Kit.Blocker("Dimmer", Palette.Dimmer),
+            Kit.Card("Card", 1000, 1080).With(
+            [
+                Kit.Label("share.title", 52, new(860, 80), new(0, 440), Palette.Pink),
+                Field("Folder", file).At(0, 290),
+                Field("Text", text).At(0, 116),
+                .. buttons,
+                status,
+                kit.Button("Close", new Look(new(360, 116), Palette.Lilac, "Close", "common.close") { Sound = "Back" }, new Binding(sheet, nameof(slide.Out)))
+                    .At(0, -425),
+            ]));
+    }
+
+    private static SceneObject Field(string icon, SceneObject content)
+    {
+        var area = Box.OfSize(876, 156);
+        var field = new Sketch().Fill(area, Palette.PalePink, 34).Fill(area.Grow(-5), Rgba.White, 29);
+        return new SceneObject("Field", new GraphicRenderer(field.Finish()), Kit.Icon(icon, 64, new(-374, 0), Palette.Lilac), content);
+    }
+}
