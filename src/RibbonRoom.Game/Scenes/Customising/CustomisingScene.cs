@@ -12,7 +12,8 @@ internal static class CustomisingScene
         var stamps = new StampStudio(room);
         _ = stamps;
 
-        // Photos
+        var effects = PhotoStudio.Build(room);
+        _ = effects;
 
         PoseEditorView.Build(room);
 
