@@ -26,7 +26,7 @@ public sealed partial class Player : IDisposable
             Preferences = Preferences,
             Device = Device,
             Audio = Audio,
-            Background = RunInPlace,
+            Background = work => BackgroundIsStalled ? new TaskCompletionSource().Task : RunInPlace(work),
         };
     }
 
@@ -38,6 +38,9 @@ public sealed partial class Player : IDisposable
     public FakeDevice Device { get; } = new();
     public FakeAudio Audio { get; } = new();
     public RecordingLog Log { get; } = new();
+
+    /// <summary>While set, work that is sent to the background never finishes.</summary>
+    public bool BackgroundIsStalled { get; set; }
 
     public string SceneName => World.Scenes.Loaded[^1].Name;
 

@@ -7,7 +7,7 @@ internal sealed class PartIcons(ResourceStore resources)
 {
     private const string DarkHair = "Hair01Black", PlainFace = "Face01Pink", PlainEye = "Eye01Brown";
     private const string PlainMouth = "Mouse06Pink", BareSkin = "Skin01White", PlainDress = "Body07White";
-    private const float CornerRadius = 0.4f, Waist = 0.6f;
+    private const float CornerRadius = 0.4f, Waist = 0.3f, WidestBust = 12.4f;
 
     private static readonly Box Frame = Box.OfSize(2.5f, 2.5f);
     private static readonly Rgba Skin = Rgba.Hex(0xFFEBDD);
@@ -57,7 +57,7 @@ internal sealed class PartIcons(ResourceStore resources)
         _ when entry.IconGap > 0 => Fitted(ClosedUp(Part(category.Slots[0], code)!, entry.IconGap)),
         PartsCategory.Bangs => Bust(code),
         PartsCategory.Bangsline => Cropped(Worn((Face, PlainFace), (Bangs, DarkHair), (Bangsline, code)), new(0, 7.6f), 5.8f),
-        PartsCategory.Face => Cropped(Worn((Face, code), (Lefteye, PlainEye)), new(2.15f, 4.3f), 2.2f),
+        PartsCategory.Face => Cropped(Worn((Face, code), (Lefteye, PlainEye)), new(2.1f, 4.7f), 2.55f),
         PartsCategory.Eye => OnSkin(Part(Lefteye, code), 1.15f),
         PartsCategory.Mouse => OnSkin(Part(Mouse, code), 1.9f),
         PartsCategory.Nose => OnSkin(Part(Nose, code), 1.9f),
@@ -74,7 +74,8 @@ internal sealed class PartIcons(ResourceStore resources)
         var girl = Worn(
             (Backhair, hair), (Leftarm, BareSkin), (Rightarm, BareSkin), (Center, BareSkin), (Body, PlainDress), (Face, PlainFace),
             (Lefteye, PlainEye), (Righteye, PlainEye), (Mouse, PlainMouth), (Bangs, hair));
-        return Fitted(new Sketch().Add(girl).Finish(girl.Bounds with { Min = girl.Bounds.Min with { Y = Waist } }, 1));
+        var side = float.Max(girl.Bounds.Max.Y - Waist, float.Min(girl.Bounds.Size.X, WidestBust));
+        return Cropped(girl, new(girl.Bounds.Centre.X, Waist + side / 2), side);
     }
 
     private VectorGraphic Worn(params (PartsSlot Slot, string Code)[] parts) =>

@@ -5,6 +5,7 @@ public sealed class GraphicRenderer : Renderer
 {
     private Graphic? _graphic;
     private string? _path;
+    private string? _awaitedPath;
 
     public GraphicRenderer(Graphic? graphic = null) => _graphic = graphic;
 
@@ -34,7 +35,8 @@ public sealed class GraphicRenderer : Renderer
     public void ShowWhenLoaded(string path)
     {
         var request = LoadInBackground<Graphic>(path);
-        Run(Wait.Then(request.Done, () => Graphic = request.Asset));
+        _awaitedPath = path;
+        Run(Wait.Then(request.Done, () => (Graphic, _awaitedPath) = (request.Asset, null)));
     }
 
     internal override void Draw(Brush brush, Rgba tint)
@@ -45,6 +47,9 @@ public sealed class GraphicRenderer : Renderer
             brush.ClipToFill(Bounds, FillAmount, FillsRadially);
         Graphic?.Draw(brush, tint);
     }
+
+    // Going to sleep ends the wait for a background load, so that graphic is fetched when it is next needed.
+    protected internal override void OnDeactivated() => (_path, _awaitedPath) = (_awaitedPath ?? _path, null);
 
     protected internal override void OnPreload(ResourceStore resources)
     {

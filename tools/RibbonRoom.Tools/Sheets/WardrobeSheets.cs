@@ -7,9 +7,15 @@ namespace RibbonRoom.Tools;
 /// <summary>Says what is on each contact sheet.</summary>
 internal sealed class WardrobeSheets
 {
-    private const float FigureScale = 20;
+    private const float FigureScale = 21;
 
-    private static readonly Vector2 FigureCell = new(250, 320), IconCell = new(200);
+    private static readonly Vector2 FigureCell = new(330, 330), IconCell = new(200);
+
+    private static readonly Limb[] Limbs = [Limb.Torso, Limb.Head, Limb.LeftArm, Limb.RightArm, Limb.LeftLeg, Limb.RightLeg];
+
+    /// <summary>The way each limb turns: 1 is anticlockwise.</summary>
+    private static readonly (string Name, Func<Limb, int> Turn)[] Poses =
+        [("Left", _ => 1), ("Right", _ => -1), ("Spread", limb => float.Sign(limb.Pivot.X)), ("Folded", limb => -float.Sign(limb.Pivot.X))];
 
     private readonly Kit _kit = new(Player.Resources);
 
@@ -52,17 +58,15 @@ internal sealed class WardrobeSheets
         .Select(first => Dressed($"First run: {first.Set.Suffix}", first.Outfit))
         .Concat(_kit.Catalogue.Presets.Select(preset => Dressed(preset.Name, preset.Outfit)));
 
-    /// <summary>The presets, with the limbs at the ends of their reach.</summary>
-    private IEnumerable<SceneObject> ExtremePoses()
-    {
-        (string Name, Func<Limb, bool> TurnsAnticlockwise)[] poses =
-            [("Left", _ => true), ("Right", _ => false), ("Spread", limb => limb.Pivot.X > 0), ("Folded", limb => limb.Pivot.X <= 0)];
-        return _kit.Catalogue.Presets.SelectMany(preset => poses.Select(pose => Dressed($"{preset.Name}: {pose.Name}", preset.Outfit, figure =>
+    /// <summary>The presets, with the handles pulled further than the limbs can follow.</summary>
+    private IEnumerable<SceneObject> ExtremePoses() =>
+        from preset in _kit.Catalogue.Presets
+        from pose in Poses
+        select Dressed($"{preset.Name}: {pose.Name}", preset.Outfit, figure =>
         {
-            foreach (var limb in new[] { Limb.Torso, Limb.Head, Limb.LeftArm, Limb.RightArm, Limb.LeftLeg, Limb.RightLeg })
-                figure.Handles[limb.Handle].Position += limb.TipAt(pose.TurnsAnticlockwise(limb) ? 70 : -70) - limb.Tip;
-        })));
-    }
+            foreach (var limb in Limbs)
+                figure.Handles[limb.Handle].Position += limb.TipAt(70 * pose.Turn(limb)) - limb.Tip;
+        });
 
     private SceneObject Dressed(string caption, Outfit outfit, Action<Figure>? pose = null)
     {

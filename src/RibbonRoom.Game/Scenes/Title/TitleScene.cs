@@ -4,7 +4,7 @@ namespace RibbonRoom.Game.Scenes.Title;
 internal static class TitleScene
 {
     /// <summary>The height on screen of the language buttons, and of the invitation that their card comes to cover.</summary>
-    private const float ButtonHeight = 400;
+    private const float ButtonHeight = 210;
 
     public static IEnumerable<SceneObject> Build(Kit kit)
     {

@@ -11,7 +11,7 @@ internal static class StarBurst
         Life = new(0.55f, 0.9f),
         Size = new(1.2f, 2.8f),
         EndSize = 0.3f,
-        Speed = new(12, 40),
+        Speed = new(18, 52),
         Drag = 4.5f,
         Gravity = new(0, -8),
         Spin = new(-200, 200),
