@@ -10,8 +10,8 @@ internal sealed record ContactSheet(string Name, Vector2 Cell, IEnumerable<Scene
 {
     private const float Width = 2000, CaptionHeight = 24;
 
-    /// <summary>Enough for the limb solvers to reach their handles.</summary>
-    private const int SettlingFrames = 20;
+    /// <summary>How long the cells live before the picture is taken; unless set, enough for their solvers.</summary>
+    public float Seconds { get; init; } = 0.1f;
 
     public byte[] RenderPng()
     {
@@ -23,7 +23,7 @@ internal sealed record ContactSheet(string Name, Vector2 Cell, IEnumerable<Scene
         var placed = cells.Select((cell, index) =>
             Captioned(cell).At(pitch.X * (index % columns + 0.5f), -pitch.Y * (index / columns) - Cell.Y / 2));
         using var player = Player.With([camera.At(size.X / 2, -size.Y / 2), .. placed]);
-        return player.Step(SettlingFrames).World.Painter.Snapshot((int)size.X, (int)size.Y).EncodePng();
+        return player.Wait(Seconds).World.Painter.Snapshot((int)size.X, (int)size.Y).EncodePng();
     }
 
     private SceneObject Captioned(SceneObject cell) => new(

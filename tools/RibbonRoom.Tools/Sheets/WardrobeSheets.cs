@@ -70,9 +70,8 @@ internal sealed class WardrobeSheets
 
     private SceneObject Dressed(string caption, Outfit outfit, Action<Figure>? pose = null)
     {
-        var figure = new Figure(caption, _kit, FigureMotions.Still).Wearing(outfit);
+        var figure = Mannequin.Wearing(outfit, _kit, FigureScale);
         pose?.Invoke(figure);
-        (figure.Root.Scale, figure.Root.Position) = (new(FigureScale), new(0, -FigureScale * 4.8f));
         var wall = Kit.Picture(ResourcePaths.Part($"{PartsSlot.Wall}", outfit[PartsSlot.Wall]), scale: FigureCell.X / 11.25f);
         return new SceneObject(caption, wall, figure.Root);
     }

@@ -24,11 +24,11 @@ public static class RandomPoses
     {
         yield return PartsSlot.Righteye + EyeShapes.ElementAtOrDefault(random.Next(EyeLots));
         if (random.Next(GazeLots) < WinningGazeLots)
-            yield return FacialChange.RightSee;
+            yield return FigureFace.RightSee;
         yield return PartsSlot.Mouse + Expressions.MouthShapes.Skip(1).ElementAtOrDefault(random.Next(MouthLots));
         yield return PartsSlot.Lefteye + EyeShapes.ElementAtOrDefault(random.Next(EyeLots));
         if (random.Next(GazeLots) < WinningGazeLots)
-            yield return FacialChange.LeftSee;
+            yield return FigureFace.LeftSee;
     }
 
     public static IEnumerable<(Vector2 Place, float Delay)> DrawHandles(Random random)

@@ -4,6 +4,20 @@ namespace RibbonRoom.Game.Pose;
 /// <param name="renderers">The 26 renderers, in the order of <see cref="Expressions.Features"/>.</param>
 public sealed class FigureFace(Renderer[] renderers) : Component
 {
+    public const string RightSee = nameof(RightSee), LeftSee = nameof(LeftSee);
+
+    /// <summary>Takes a gaze, or a mouth or an eye by its name. A plain eye also brings the whole face back to the front.</summary>
+    public void Apply(string type)
+    {
+        if (type is RightSee or LeftSee)
+            Look(type == RightSee ? -1 : 1);
+        if (Expressions.Features.FirstOrDefault(feature => feature.Name == type) is not { Slot: not PartsSlot.Nose } shown)
+            return;
+        Show(shown.Slot, shown.Shape);
+        if (shown is { IsWorn: true, Slot: not PartsSlot.Mouse })
+            Look(0);
+    }
+
     /// <summary>Shows the variant of a mouth or an eye, and hides the rest of its group.</summary>
     public void Show(PartsSlot slot, string shape)
     {
