@@ -1,4 +1,5 @@
 using System.Text.Json;
+using RibbonRoom.Game.Pose;
 
 namespace RibbonRoom.Game.Content;
 
@@ -42,6 +43,8 @@ internal static class AssetIndex
         var common = new Lazy<string>(() => File.ReadAllText(Path.Combine(assets, "shaders", CommonShaderCode + ".sksl")));
         foreach (var (name, file) in Files(assets, "shaders", ".sksl").Where(each => each.Name != CommonShaderCode))
             resources.Register(Shader.Folder + name, () => new Shader(common.Value + File.ReadAllText(file)));
+        foreach (var (path, icon) in new[] { (EditStart.EditIcon, "Pose"), (EditStart.MoveIcon, "Move") })
+            resources.Register(path, () => resources.Load<VectorGraphic>(ResourcePaths.Icon(icon)));
         new Wardrobe(resources, catalogue, assets).Register();
     }
 

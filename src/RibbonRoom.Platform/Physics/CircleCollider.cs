@@ -1,13 +1,13 @@
 namespace RibbonRoom.Platform.Physics;
 
-/// <summary>A round collider about its object's pivot.</summary>
-public sealed class CircleCollider(float radius) : Collider
+/// <summary>A round collider, about its object's pivot unless another centre is given.</summary>
+public sealed class CircleCollider(float radius, Vector2 centre = default) : Collider
 {
     public float Radius => radius;
 
-    public override Box Bounds => Box.OfSize(2 * radius, 2 * radius);
+    public override Box Bounds => Box.Around(centre, new(2 * radius));
 
-    internal override Vector2[] Corners() => [.. Convex.Directions().Select(direction => direction * radius)];
+    internal override Vector2[] Corners() => [.. Convex.Directions().Select(direction => centre + direction * radius)];
 
-    protected override bool ContainsLocal(Vector2 point) => point.Length() <= radius;
+    protected override bool ContainsLocal(Vector2 point) => Vector2.Distance(point, centre) <= radius;
 }

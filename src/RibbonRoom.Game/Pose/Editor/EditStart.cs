@@ -1,3 +1,5 @@
+using RibbonRoom.Game.Studio;
+
 namespace RibbonRoom.Game.Pose;
 
 /// <summary>The pose editor, on the heroine's object: which figure is selected, whether it is posed or moved, and her freeze.</summary>
@@ -45,7 +47,7 @@ public sealed class EditStart : Component
     public void EditOn()
     {
         Heroine.ShowHandles();
-        Owner.Send("checke0");
+        Owner.Send(nameof(PinchInOut.checke0));
         Freeze();
         PoseFixed.Send(nameof(TabMove.MoveON));
         Heroine.TurnUpright();
@@ -152,7 +154,7 @@ public sealed class EditStart : Component
 
     private void AllowMoving(bool allowed)
     {
-        Owner.Send(allowed ? "checke1" : "checke0");
+        Owner.Send(allowed ? nameof(PinchInOut.checke1) : nameof(PinchInOut.checke0));
         EditButton.Graphic = Load<Graphic>(allowed ? EditIcon : MoveIcon);
         Editcheck.Active = allowed;
     }

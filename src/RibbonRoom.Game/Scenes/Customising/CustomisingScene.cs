@@ -15,7 +15,8 @@ internal static class CustomisingScene
         var effects = PhotoStudio.Build(room);
         _ = effects;
 
-        PoseEditorView.Build(room);
+        room.Heroine.Enliven();
+        _ = new PoseEditorView(room);
 
         // Feeding
 
