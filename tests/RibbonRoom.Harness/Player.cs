@@ -32,6 +32,9 @@ public sealed partial class Player : IDisposable
 
     public static ResourceStore Resources => SharedResources.Value;
 
+    /// <summary>What a small scene loads from in place of the game's assets.</summary>
+    public ResourceStore? OwnResources { get; init; }
+
     public World World { get; private set; } = null!;
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 4, 1, 9, 0, 0, TimeSpan.Zero));
     public PreferenceStore Preferences { get; } = new();
@@ -56,7 +59,7 @@ public sealed partial class Player : IDisposable
 
     public Player Start(params SceneObject[] roots)
     {
-        World = new World(_setup, Resources, Sorting.Layers);
+        World = new World(_setup, OwnResources ?? Resources, Sorting.Layers);
         World.Scenes.Register(FixtureScene, () => roots);
         World.Scenes.Load(FixtureScene);
         return Step();

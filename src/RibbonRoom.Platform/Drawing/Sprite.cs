@@ -40,6 +40,9 @@ public sealed class Sprite : Graphic
         return Painted(new((int)size.X, (int)size.Y), canvas => canvas.DrawPicture(graphic.Picture, toPixels.ToSkia()));
     }
 
+    /// <summary>The same pixels about another pivot.</summary>
+    public Sprite WithPivot(Vector2 pivot) => new(Image, pivot);
+
     /// <summary>The picture as a file, packed for speed rather than size. Only an opaque picture may go without alpha.</summary>
     public byte[] EncodePng(bool withAlpha = true)
     {
