@@ -18,7 +18,7 @@ internal static class CustomisingScene
         room.Heroine.Enliven();
         _ = new PoseEditorView(room);
 
-        // Feeding
+        FeedingGame.Build(room);
 
         // Tutorials
 

@@ -1,0 +1,30 @@
+using RibbonRoom.Game.Feeding;
+
+namespace RibbonRoom.Tests.Feeding;
+
+/// <summary>How a player feeds her.</summary>
+internal static class Meals
+{
+    public static readonly Vector2 DishPoint = new(150, 1490);
+
+    extension(Player player)
+    {
+        public time MealClock => player.Find("MainCamera").Get<time>();
+        public string RankLabel => player.Find("LevelText").Get<TextRenderer>().Text;
+        public int[] StoredRanks => PackedIntArray.Read(player.Preferences, Unrock.NewTypeKey, player.Log);
+
+        /// <summary>Lets the time between two meals pass, again and again until a given food is served.</summary>
+        public Player AwaitFood(string food = "FoodPudding")
+        {
+            player.Clock.Advance(TimeSpan.FromMinutes(2));
+            player.Wait(1.1f);
+            while (player.MealClock.NowFood != food)
+                player.StartInRoom();
+            return player.Wait(0.5f);
+        }
+
+        public Player CarryToMouth() => player.DragTo(player.PointOf(player.Find("EatCollider")) - new Vector2(0, 60)).Step(2);
+
+        public Player Feed() => player.Press(DishPoint).CarryToMouth().Release();
+    }
+}
