@@ -11,6 +11,9 @@ internal static class Meals
     {
         public time MealClock => player.Find("MainCamera").Get<time>();
         public string RankLabel => player.Find("LevelText").Get<TextRenderer>().Text;
+        public string? Motion => player.Find("heroineObject/newheroine").Get<Animator>().State;
+        public bool TakesTaps => player.Find("heroineObject").Get<EventMotion>().Can;
+        public Vector2 DishAt => Vector2.Round(player.PointOf(player.Find("FoodImg")));
         public int[] StoredRanks => PackedIntArray.Read(player.Preferences, Unrock.NewTypeKey, player.Log);
 
         /// <summary>Lets the time between two meals pass, again and again until a given food is served.</summary>

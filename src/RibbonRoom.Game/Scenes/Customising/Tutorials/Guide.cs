@@ -1,0 +1,84 @@
+using RibbonRoom.Game.Tutorial;
+
+namespace RibbonRoom.Game.Scenes.Customising;
+
+/// <summary>Builds the tutorials: the blocker, the overlay, Mint's speech bubble and the tap-here marker.</summary>
+internal static class Guide
+{
+    private const float MarkSize = 130;
+
+    /// <summary>Above her head, and clear of the screenshot button, which the greeting talks about.</summary>
+    private static readonly Vector2 BubbleTip = new(-80, 672);
+
+    public static void Build(Room room, PartListsView dressUp, StampStudio stamps, EffectsView effects)
+    {
+        var (talkja, talken) = (Line("talkja", 39), Line("talken", 41));
+        var bubble = new SceneObject(
+            "Bubble",
+            new GraphicRenderer(new Sketch().Add(room.Kit.Graphic("UI/Tutorial/Bubble"), scale: 100).Finish()) { Alpha = 0 },
+            new TextPop(),
+            talkja.Owner,
+            talken.Owner)
+        { Position = BubbleTip, Scale = new(1, 0) };
+        var dark = new SceneObject("TutorialDark").Add(new BlockRenderer(Kit.WholeScreen) { Alpha = 0 });
+        var sign = Sign();
+        var mark = new SceneObject(
+            "TutorialMark",
+            new GraphicRenderer("UI/Tutorial/Mark") { Alpha = 0, SortingOrder = 1 },
+            new TutorialMarkOn(),
+            new PointingHand(sign))
+        { Scale = new(MarkSize), SortingLayer = Sorting.Tutorial };
+
+        // It starts after the intro, since both move the heroine.
+        var guide = new Tutorialing
+        {
+            Enabled = false,
+            NewVersion = 1,
+            EventsON = true,
+            EventsName = "CraneOpening",
+            objHeroine = room.Heroine.Root,
+            HeroineAnimator = room.Heroine.Model.Get<Animator>(),
+            text = bubble,
+            talkja = talkja,
+            talken = talken,
+            TutorialDark = dark,
+            TutorialMark = mark,
+            StampMG = room.StampMG,
+            ScreenshotButton = room.ScreenshotButton,
+            UIHIDEButtom = room.HideButton,
+            PoseFixed = room.PoseFixed,
+            TabAccessorie = dressUp.AccessorieTab,
+            Content = dressUp.Types.Content,
+            SETUpButton = room.RandomOutfits.Tab,
+            DressupControls = [dressUp.Types.Scroll, dressUp.Tabs.Scroll, dressUp.Scrollbar.Get<Scrollbar>()],
+            ControlButton = stamps.ControlButton,
+            Layerupbuttom = stamps.Tools.Layerupbuttom,
+            StampControls =
+            [
+                stamps.Icons.StampScrollView.Get<ScrollView>(), stamps.Icons.StampScrollbarHorizontal.Get<Scrollbar>(),
+                stamps.Tools.InputField.Get<TextField>(),
+            ],
+            Bloom = effects.Bloom,
+            Edittab = room.PoseEditor.Tab,
+            FixedButton = room.PoseFixed,
+            EffectControls = [effects.List.Scroll, effects.Scrollbar.Get<Scrollbar>()],
+        };
+        room.Tutorial.With(new BoxCollider(Kit.WholeScreen) { Enabled = false }, guide, new LateStart(guide), dark.Owner, bubble, mark, sign);
+
+        room.AfterIntro.Add(new(room.Tutorial, nameof(LateStart.Begin)));
+        room.DressUp.Entering.Add(new(room.Tutorial, nameof(guide.DressupTutorial)));
+        room.Stamp.Entering.Add(new(room.Tutorial, nameof(guide.StampTutorial)));
+        room.Photo.Entering.Add(new(room.Tutorial, nameof(guide.PhotoTutorial)));
+    }
+
+    private static TextRenderer Line(string name, float size) => Kit.Text(name, "", size, new(820, 130), new(0, 144)).Get<TextRenderer>();
+
+    private static SceneObject Sign()
+    {
+        var poke = new Motion("Poke", new Track("", Channel.Y, new Key(0, -100), new Key(0.35f, -56), new Key(1, -100))) { Loops = true };
+        var ring = Kit.Picture("UI/Tutorial/Ring", scale: 88);
+        var hand = Kit.Picture("UI/Tutorial/Hand", scale: 84).With(new Animator([poke], poke.Name));
+        ring.Get<Renderer>().SortingOrder = hand.Get<Renderer>().SortingOrder = 2;
+        return new SceneObject("Sign", ring, hand).Inactive();
+    }
+}
