@@ -38,7 +38,7 @@ public sealed partial class FoodDrag
     {
         _can = false;
         heroineanimator.SetBool("Eating");
-        objheroine.Send("Canfalse");
+        objheroine.Send(nameof(EventMotion.Canfalse));
         Serving.Send();
         Owner.MoveTo(EatCollider.WorldPosition, 0.5f);
         yield return Wait.Seconds(0.5f);
@@ -60,7 +60,7 @@ public sealed partial class FoodDrag
         Owner.ScaleTo(new Vector2(RestScale), 0);
         Owner.AnchoredPosition = new(150, 150);
         Owner.SlideTo(DishImg.Place, 0.5f);
-        objheroine.Send("Cantrue");
+        objheroine.Send(nameof(EventMotion.Cantrue));
         DishImgs.Send(nameof(DishImg.DragHideOFF));
     }
 

@@ -1,3 +1,5 @@
+using RibbonRoom.Game.Studio;
+
 namespace RibbonRoom.Game.Feeding;
 
 /// <summary>Grants what a rank brings, remembers it, and grants it again whenever the scene starts.</summary>
@@ -69,8 +71,8 @@ public sealed class Unrock : NewItemMaker
         }
         if (Gifts[index].Stamp is { } stamp)
         {
-            Deliver(StampMG, "Cancellation", stamp.Type);
-            Deliver(StampMG, "CancellationText", stamp.Label?.In(World.Language) ?? stamp.Type);
+            Deliver(StampMG, nameof(AddStamp.Cancellation), stamp.Type);
+            Deliver(StampMG, nameof(AddStamp.CancellationText), stamp.Label?.In(World.Language) ?? stamp.Type);
         }
         return true;
     }

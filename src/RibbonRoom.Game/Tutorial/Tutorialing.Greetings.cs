@@ -1,3 +1,5 @@
+using RibbonRoom.Game.Studio;
+
 namespace RibbonRoom.Game.Tutorial;
 
 // The three flows that may open a visit: the first greeting, the event notice and the new-version notice.
@@ -7,7 +9,7 @@ public sealed partial class Tutorialing
 
     private IEnumerable<Wait> Tutorialtype0()
     {
-        UIHIDEButtom.Send("TutorialHide");
+        UIHIDEButtom.Send(nameof(UIDown.TutorialHide));
         HushHeroine();
         objHeroine.MoveTo(GreetingPlace, 0, Ease.InOutCubic);
         yield return Wait.Seconds(2);
@@ -17,7 +19,7 @@ public sealed partial class Tutorialing
         yield return Wait.Seconds(TalkStep.Pause);
 
         WakeHeroine();
-        UIHIDEButtom.Send("ScreenshotUp");
+        UIHIDEButtom.Send(nameof(UIDown.ScreenshotUp));
         ScreenshotButton.Get<BoxCollider>().Enabled = true;
         MarkDone(TutorialDoneKey.Title);
     }
@@ -25,28 +27,28 @@ public sealed partial class Tutorialing
     private void ShowScreenshotButton()
     {
         ScreenshotButton.Get<BoxCollider>().Enabled = false;
-        UIHIDEButtom.Send("ScreenshotButtomUp");
+        UIHIDEButtom.Send(nameof(UIDown.ScreenshotButtomUp));
     }
 
     // She stays hushed: the page that this ends on wakes her when it closes.
     private IEnumerable<Wait> TutorialtypeMYHeroine()
     {
         yield return Wait.Seconds(1);
-        objHeroine.Send("changeheroine");
+        objHeroine.Send(nameof(PinchInOut.changeheroine));
         HushHeroine();
         yield return Wait.Seconds(0.5f);
 
         yield return Wait.For(Talk(TutorialScript.Event));
         yield return Wait.Seconds(0.5f);
 
-        UIHIDEButtom.Send("InformationON");
+        UIHIDEButtom.Send(nameof(UIDown.InformationON));
         Preferences.Set(EventsName, TutorialDoneKey.Done);
     }
 
     private IEnumerable<Wait> TutorialtypeNewUpdate()
     {
         EndFreezes(nameof(TabMove.Movefalse));
-        objHeroine.Send("changeheroine");
+        objHeroine.Send(nameof(PinchInOut.changeheroine));
         yield return Wait.For(Present(TutorialScript.NewUpdate, frozen: []));
     }
 }

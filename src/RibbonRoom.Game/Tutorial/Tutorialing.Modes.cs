@@ -1,3 +1,6 @@
+using RibbonRoom.Game.Pose;
+using RibbonRoom.Game.Studio;
+
 namespace RibbonRoom.Game.Tutorial;
 
 // The flows of the three modes, and the controls they point at.
@@ -58,7 +61,7 @@ public sealed partial class Tutorialing
     private IEnumerable<Wait> Tutorialtype1()
     {
         EndFreezes(_deviceLanguage == Languages.Japanese ? nameof(TabMove.FalseOnly) : nameof(TabMove.Movefalse));
-        objHeroine.Send("changeheroine");
+        objHeroine.Send(nameof(PinchInOut.changeheroine));
         yield return Wait.For(Present(TutorialScript.DressUp, DressupControls));
         ScreenshotButton.Get<BoxCollider>().Enabled = true;
         MarkDone(TutorialDoneKey.DressUp);
@@ -67,17 +70,17 @@ public sealed partial class Tutorialing
     private IEnumerable<Wait> Tutorialtype2()
     {
         EndFreezes(nameof(TabMove.Movefalse));
-        objHeroine.Send("checke0");
+        objHeroine.Send(nameof(PinchInOut.checke0));
         yield return Wait.For(Present(TutorialScript.Stamp, StampControls));
-        objHeroine.Send("checke1");
+        objHeroine.Send(nameof(PinchInOut.checke1));
         MarkDone(TutorialDoneKey.Stamp);
     }
 
     private IEnumerable<Wait> Tutorialtype3()
     {
         EndFreezes(nameof(TabMove.Movefalse));
-        StampMG.Send("Layertouch", -1);
-        objHeroine.Send("changeheroine");
+        StampMG.Send(nameof(StampManagement.Layertouch), -1);
+        objHeroine.Send(nameof(PinchInOut.changeheroine));
         yield return Wait.For(Present(TutorialScript.Photo, EffectControls));
         MarkDone(TutorialDoneKey.Photo);
     }
@@ -86,8 +89,8 @@ public sealed partial class Tutorialing
     private void EndFreezes(string tabMessage)
     {
         PoseFixed.Send(tabMessage);
-        objHeroine.Send("PoseFixefalse");
-        StampMG.Send("LayerLockFalse");
+        objHeroine.Send(nameof(EditStart.PoseFixefalse));
+        StampMG.Send(nameof(StampManagement.LayerLockFalse));
     }
 
     /// <summary>Brings her to the middle, upright and at her usual size, and has her say a script while some controls rest.</summary>
@@ -111,13 +114,13 @@ public sealed partial class Tutorialing
 
     private void HushHeroine()
     {
-        objHeroine.Send("Canfalse");
-        objHeroine.Send("boolfalse");
+        objHeroine.Send(nameof(EventMotion.Canfalse));
+        objHeroine.Send(nameof(EventMotion.boolfalse));
     }
 
     private void WakeHeroine()
     {
-        objHeroine.Send("Cantrue");
-        objHeroine.Send("boolchange");
+        objHeroine.Send(nameof(EventMotion.Cantrue));
+        objHeroine.Send(nameof(EventMotion.boolchange));
     }
 }

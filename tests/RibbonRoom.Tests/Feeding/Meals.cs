@@ -26,6 +26,9 @@ internal static class Meals
             return player.Wait(0.5f);
         }
 
+        public Player Wear(PartsCategory category, string type) =>
+            player.Tap($"PartTabs/{category}").Wait(0.6f).Tap($"PartTypes/{type}").Wait(0.6f);
+
         public Player CarryToMouth() => player.DragTo(player.PointOf(player.Find("EatCollider")) - new Vector2(0, 60)).Step(2);
 
         public Player Feed() => player.Press(DishPoint).CarryToMouth().Release();

@@ -25,7 +25,8 @@ public class RankUpTests
             (player.RankLabel, worn[PartsSlot.Accessorie], worn[PartsSlot.Accessorie2], worn[PartsSlot.Rightfoot]));
 
         player.GoHome().Enter("Stamp").Tap("Stamp011").Wait(0.3f);
-        Assert.Equal(1, player.Audio.Count("SE/Stamp"));
+        var stamp = Player.Resources.Load<Graphic>(ResourcePaths.Stamp("Stamp011"));
+        Assert.Contains(player.Find("Stamps").Subtree(), placed => placed.Find<GraphicRenderer>()?.Graphic == stamp);
     }
 
     [Fact]

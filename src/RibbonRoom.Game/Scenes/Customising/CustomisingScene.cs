@@ -7,10 +7,9 @@ internal static class CustomisingScene
     {
         var room = new Room(kit, settings);
 
-        _ = new DressUpMode(room);
+        var dressUp = new DressUpMode(room);
 
         var stamps = new StampStudio(room);
-        _ = stamps;
 
         var effects = PhotoStudio.Build(room);
         _ = effects;
@@ -20,7 +19,7 @@ internal static class CustomisingScene
 
         FeedingGame.Build(room);
 
-        // Tutorials
+        Guide.Build(room, dressUp.Lists, stamps);
 
         // The hub comes last, since its buttons send what the others have asked for.
         _ = new ModeHub(room);

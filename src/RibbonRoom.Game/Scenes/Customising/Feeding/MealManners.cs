@@ -5,11 +5,11 @@ namespace RibbonRoom.Game.Scenes.Customising;
 /// <summary>Stands between the dish and the heroine, so that a meal's end does not wake her in a tutorial or a frozen pose.</summary>
 internal sealed class MealManners(SceneObject heroine, SceneObject tutorial, SceneObject poseFixed) : Component
 {
-    public void Canfalse() => heroine.Send(nameof(Canfalse));
+    public void Canfalse() => heroine.Send(nameof(EventMotion.Canfalse));
 
     public void Cantrue()
     {
         if (tutorial.Find<Tutorialing>()?.IsRunning != true && poseFixed.Find<TabMove>()?.ON != true)
-            heroine.Send(nameof(Cantrue));
+            heroine.Send(nameof(EventMotion.Cantrue));
     }
 }

@@ -36,6 +36,8 @@ internal sealed class RankUpDisplay
             Rays().At(0, 200),
             Kit.Blocker("Blocker", Rgba.Clear),
             new SceneObject("Confetti", confetti).At(0, -250),
+            new SceneObject("Shower", new ParticleEmitter(Shower) { PlaysOnStart = true, SortingLayer = Sorting.Wall, SortingOrder = 2 })
+                .At(0, 40, Anchors.Top),
             card.With(PopIn(delay: 0)),
             banner.At(0, -270),
             OriginalItem);
@@ -66,11 +68,10 @@ internal sealed class RankUpDisplay
         Graphics = [ResourcePaths.Particle("Star"), ResourcePaths.Particle("Heart"), ResourcePaths.Particle("Dot")],
         Colors = PartyColors,
         Burst = 70,
-        Rate = 9,
         Source = Box.OfSize(900, 40),
-        Life = new(2.4f, 3.4f),
+        Life = new(1.6f, 2.8f),
         Size = new(30, 64),
-        Speed = new(1200, 2700),
+        Speed = new(1500, 3800),
         Direction = new(65, 115),
         Angle = new(0, 360),
         Spin = new(-200, 200),
@@ -78,6 +79,9 @@ internal sealed class RankUpDisplay
         Drag = 1.7f,
         Sway = 24,
     };
+
+    private static ParticleStyle Shower =>
+        Confetti with { Burst = 0, Rate = 14, Source = Box.OfSize(Screen.Width, 40), Speed = 0, Life = 4 };
 
     private static ParticleStyle Sparkles => new()
     {

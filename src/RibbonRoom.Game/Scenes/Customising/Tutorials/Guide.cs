@@ -10,7 +10,7 @@ internal static class Guide
     /// <summary>Above her head, and clear of the screenshot button, which the greeting talks about.</summary>
     private static readonly Vector2 BubbleTip = new(-80, 672);
 
-    public static void Build(Room room, PartListsView dressUp, StampStudio stamps, EffectsView effects)
+    public static void Build(Room room, PartListsView dressUp, StampStudio stamps)
     {
         var (talkja, talken) = (Line("talkja", 39), Line("talken", 41));
         var bubble = new SceneObject(
@@ -58,10 +58,10 @@ internal static class Guide
                 stamps.Icons.StampScrollView.Get<ScrollView>(), stamps.Icons.StampScrollbarHorizontal.Get<Scrollbar>(),
                 stamps.Tools.InputField.Get<TextField>(),
             ],
-            Bloom = effects.Bloom,
+            Bloom = room.Effects.Tab,
             Edittab = room.PoseEditor.Tab,
             FixedButton = room.PoseFixed,
-            EffectControls = [effects.List.Scroll, effects.Scrollbar.Get<Scrollbar>()],
+            EffectControls = [],
         };
         room.Tutorial.With(new BoxCollider(Kit.WholeScreen) { Enabled = false }, guide, new LateStart(guide), dark.Owner, bubble, mark, sign);
 
