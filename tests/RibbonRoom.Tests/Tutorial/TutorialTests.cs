@@ -121,11 +121,10 @@ public class TutorialTests
         var player = new Player().KnowingTheGame();
         player.Preferences.Delete(Tutorialing.OldVersionKey);
         var line = player.StartInRoom().Find("talken").Get<TextRenderer>();
-        var first = player.WaitUntil(() => line.Text != "").Find("talken").Get<TextRenderer>().Text;
-        player.WaitUntil(() => line.Text != first);
-        var (second, shownAt) = (line.Text, player.World.Time);
+        player.WaitUntil(() => line.Text != "");
+        var (first, shownAt) = (line.Text, player.World.Time);
 
-        player.Wait(1).Tap(Screen.Centre).WaitUntil(() => line.Text != second);
+        player.Wait(1).Tap(Screen.Centre).WaitUntil(() => line.Text != first);
 
         Assert.InRange(player.World.Time - shownAt, 7.1, 7.2);
     }
@@ -141,7 +140,7 @@ public class TutorialTests
         player.WaitUntil(() => Guide(player).IsRunning, seconds: 3);
         while (Guide(player.WaitUntil(() => bubble.Scale.Y == 1 || !Guide(player).IsRunning)).IsRunning)
         {
-            var line = bubble.Children.Single().Get<TextRenderer>();
+            var line = bubble.Children[0].Get<TextRenderer>();
             var area = bubble.Get<Renderer>().Bounds.Transform(bubble.WorldMatrix);
             heard.Add(line.Text);
             Assert.True(line.Fits, line.Text);

@@ -12,14 +12,13 @@ internal static class CustomisingScene
         var stamps = new StampStudio(room);
 
         var effects = PhotoStudio.Build(room);
-        _ = effects;
 
         room.Heroine.Enliven();
         _ = new PoseEditorView(room);
 
         FeedingGame.Build(room);
 
-        Guide.Build(room, dressUp.Lists, stamps);
+        Guide.Build(room, dressUp.Lists, stamps, effects);
 
         // The hub comes last, since its buttons send what the others have asked for.
         _ = new ModeHub(room);

@@ -12,7 +12,7 @@ internal sealed class RankUpDisplay
 
     public RankUpDisplay(Room room, TextRenderer rank)
     {
-        var number = Kit.Text("Rank", "", 76, new(190, 110), new(0, 0), Rgba.White);
+        var number = Kit.Text("Rank", "", 92, new(190, 140), color: Rgba.White);
         (number.Get<TextRenderer>().BorderWidth, number.Get<TextRenderer>().BorderColor) = (7, Rgba.Hex(0xA05524));
         var close = room.Kit.Button(
             "CloseItemGet",
@@ -21,24 +21,24 @@ internal sealed class RankUpDisplay
         var card = Kit.Card("Card", 1000, 640).At(0, -590).With(
             Kit.Label("feeding.presents", 44, new(900, 70), new(0, 168)),
             Item.At(0, 8),
-            close.At(0, -205).With(PopIn(delay: 1.4f)));
+            close.At(0, -205));
         var banner = new SceneObject(
-            "Banner",
-            PopIn(delay: 0.1f),
+            "Headline",
             Kit.Picture("UI/Feeding/Banner", scale: 100),
             Kit.Label("feeding.rankUp", 72, new(560, 110), new(86, 8), Rgba.White),
-            new SceneObject("Medal", PopIn(delay: 0.35f), Kit.Picture("UI/Feeding/Medal", scale: 100), number).At(-300, 16));
+            new SceneObject("Award", Kit.Picture("UI/Feeding/Medal", scale: 100), number).At(-300, 16));
         var confetti = new ParticleEmitter(Confetti) { SortingOrder = -1 };
 
         Root.With(
             Kit.Sound("RankUp"),
+            room.Kit.Animator("RankUp", first: "Open"),
             new RankUpFanfare(room.Heroine.Model.Get<Animator>(), confetti, rank, number.Get<TextRenderer>()),
             Rays().At(0, 200),
             Kit.Blocker("Blocker", Rgba.Clear),
             new SceneObject("Confetti", confetti).At(0, -250),
             new SceneObject("Shower", new ParticleEmitter(Shower) { PlaysOnStart = true, SortingLayer = Sorting.Wall, SortingOrder = 2 })
                 .At(0, 40, Anchors.Top),
-            card.With(PopIn(delay: 0)),
+            card,
             banner.At(0, -270),
             OriginalItem);
 
@@ -99,15 +99,8 @@ internal sealed class RankUpDisplay
 
     private static SceneObject Rays()
     {
-        var turn = new Motion("Turn", new Track("", Channel.Angle, new Key(0, 0), new Key(30, -360, Ease.Linear))) { Loops = true };
-        var rays = Kit.Picture("UI/Feeding/Rays", scale: 280).With(new Animator([turn], turn.Name));
+        var rays = Kit.Picture("UI/Feeding/Rays", scale: 300);
         rays.Get<Renderer>().SortingOrder = 1;
-        return new SceneObject("Glory", PopIn(delay: 0), rays) { SortingLayer = Sorting.Wall };
-    }
-
-    private static Animator PopIn(float delay)
-    {
-        var pop = new Motion("PopIn", new Track("", Channel.Scale, new Key(0, 0), new Key(delay + 0.01f, 0), new Key(delay + 0.35f, 1, Ease.OutBack)));
-        return new Animator([pop], pop.Name);
+        return new SceneObject("Glory", rays) { SortingLayer = Sorting.Wall };
     }
 }

@@ -8,9 +8,9 @@ internal static class Guide
     private const float MarkSize = 130;
 
     /// <summary>Above her head, and clear of the screenshot button, which the greeting talks about.</summary>
-    private static readonly Vector2 BubbleTip = new(-80, 672);
+    private static readonly Vector2 BubbleTip = new(-80, 656);
 
-    public static void Build(Room room, PartListsView dressUp, StampStudio stamps)
+    public static void Build(Room room, PartListsView dressUp, StampStudio stamps, EffectsView effects)
     {
         var (talkja, talken) = (Line("talkja", 39), Line("talken", 41));
         var bubble = new SceneObject(
@@ -18,10 +18,14 @@ internal static class Guide
             new GraphicRenderer(new Sketch().Add(room.Kit.Graphic("UI/Tutorial/Bubble"), scale: 100).Finish()) { Alpha = 0 },
             new TextPop(),
             talkja.Owner,
-            talken.Owner)
+            talken.Owner,
+            Kit.Icon("MouseLeft", 44, new(384, 82), Palette.Pink))
         { Position = BubbleTip, Scale = new(1, 0) };
-        var dark = new SceneObject("TutorialDark").Add(new BlockRenderer(Kit.WholeScreen) { Alpha = 0 });
-        var sign = Sign();
+
+        // The overlay dims the wall alone, so that she and the controls she talks about stand out.
+        var dark = new SceneObject("TutorialDark") { SortingLayer = Sorting.Wall }
+            .Add(new BlockRenderer(Kit.WholeScreen) { Alpha = 0, SortingOrder = 1 });
+        var sign = Sign(room.Kit);
         var mark = new SceneObject(
             "TutorialMark",
             new GraphicRenderer("UI/Tutorial/Mark") { Alpha = 0, SortingOrder = 1 },
@@ -58,10 +62,10 @@ internal static class Guide
                 stamps.Icons.StampScrollView.Get<ScrollView>(), stamps.Icons.StampScrollbarHorizontal.Get<Scrollbar>(),
                 stamps.Tools.InputField.Get<TextField>(),
             ],
-            Bloom = room.Effects.Tab,
+            Bloom = effects.Bloom,
             Edittab = room.PoseEditor.Tab,
             FixedButton = room.PoseFixed,
-            EffectControls = [],
+            EffectControls = [effects.ScrollView.Get<ScrollView>(), effects.Scrollbar.Get<Scrollbar>()],
         };
         room.Tutorial.With(new BoxCollider(Kit.WholeScreen) { Enabled = false }, guide, new LateStart(guide), dark.Owner, bubble, mark, sign);
 
@@ -71,14 +75,13 @@ internal static class Guide
         room.Photo.Entering.Add(new(room.Tutorial, nameof(guide.PhotoTutorial)));
     }
 
-    private static TextRenderer Line(string name, float size) => Kit.Text(name, "", size, new(820, 130), new(0, 144)).Get<TextRenderer>();
+    private static TextRenderer Line(string name, float size) => Kit.Text(name, "", size, new(820, 130), new(0, 152)).Get<TextRenderer>();
 
-    private static SceneObject Sign()
+    private static SceneObject Sign(Kit kit)
     {
-        var poke = new Motion("Poke", new Track("", Channel.Y, new Key(0, -100), new Key(0.35f, -56), new Key(1, -100))) { Loops = true };
         var ring = Kit.Picture("UI/Tutorial/Ring", scale: 88);
-        var hand = Kit.Picture("UI/Tutorial/Hand", scale: 84).With(new Animator([poke], poke.Name));
+        var hand = Kit.Picture("UI/Tutorial/Hand", scale: 84);
         ring.Get<Renderer>().SortingOrder = hand.Get<Renderer>().SortingOrder = 2;
-        return new SceneObject("Sign", ring, hand).Inactive();
+        return new SceneObject("Sign", kit.Animator("Poke", first: "Poke"), ring, hand).Inactive();
     }
 }
