@@ -12,6 +12,7 @@ public static class RibbonRoomGame
     {
         var resources = new ResourceStore();
         AssetIndex.Register(resources, Path.Combine(AppContext.BaseDirectory, "assets"));
+        HelpPages.Register(resources);
         return resources;
     }
 
