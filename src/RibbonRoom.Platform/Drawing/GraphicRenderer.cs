@@ -53,7 +53,7 @@ public sealed class GraphicRenderer : Renderer
 
     protected internal override void OnPreload(ResourceStore resources)
     {
-        if (_path is not null)
-            Graphic = resources.Load<Graphic>(_path);
+        if (_path is not null && resources.Load<Graphic>(_path) is { } loaded)
+            Graphic = loaded;
     }
 }

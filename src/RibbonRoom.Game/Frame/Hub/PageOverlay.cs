@@ -21,9 +21,8 @@ public abstract class PageOverlay(Berth wall) : Component
     {
         if (IsOpen)
             return false;
-        IsOpen = true;
         _credit = path is not null && Load<SceneObject>(path) is { } page ? Spawn(page, WallMove) : null;
-        CreditCanvas.Active = true;
+        CreditCanvas.Active = IsOpen = true;
         Slide(shown: true);
         return true;
     }

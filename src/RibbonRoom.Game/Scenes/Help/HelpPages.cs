@@ -5,8 +5,8 @@ internal sealed class HelpPages(Kit kit)
 {
     public const float Width = 1000;
 
-    /// <summary>Where the middle of a page lies on its wall, clear of the close button.</summary>
-    public const float Middle = 45;
+    /// <summary>Where a page ends on its wall: just over the close button.</summary>
+    public const float Bottom = -765;
 
     private const string Hand = "UI/Intro/Hand";
 
@@ -31,8 +31,8 @@ internal sealed class HelpPages(Kit kit)
         ("modes", Picture.Button("Dress", Palette.Pink, -52, 50, 94).Button("Heart", Palette.Orange, 52, 50, 94)
             .Button("Camera", Palette.Blue, -52, -46, 94).Button("Ufo", Palette.Purple, 52, -46, 94)),
         ("mint", Picture.Art(_portraits.Mint, -20, 0, 198).Art(Hand, 70, -45, 95)),
-        ("feed", Picture.Art(_portraits.Head("Smile", "A"), 62, 20, 144).Art(Art("FoodNon"), -70, -72, 128)
-            .Art(Art("FoodPudding"), -70, -28, 92).Sign("ArrowRight", -50, 56, 60)),
+        ("feed", Picture.Art(_portraits.Head("Smile", "Open"), 48, 14, 174).Art(Art("FoodNon"), -70, -72, 128)
+            .Art(Art("FoodPudding"), -70, -28, 92).Sign("ArrowRight", -80, 56, 60)),
         ("rank", Picture.Art(Dress("Pink"), -78, 10, 112).Art(ResourcePaths.Particle("Heart"), 0, 60, 52, Palette.Pink)
             .Art("UI/Intro/Box", 76, -26, 92).Art("UI/Intro/Lid", 76, 18, 104).Art(ResourcePaths.Part("Accessorie", "RibbonBigPink"), 76, 48, 88)),
         ("tabs", Picture.Button("Music", Palette.Purple, -62, 0).Button("Pause", Palette.Lilac, 62, 0)),
@@ -59,7 +59,7 @@ internal sealed class HelpPages(Kit kit)
 
     private SceneObject SaveLoad() => Page("saved", "Bookmark", Palette.Pink,
         ("add", Picture.Art(_portraits.Mint, -48, 0, 190).Button("Plus", Palette.Mint, 80, 0, 104)),
-        ("wear", Picture.Art(_portraits.Friend(3), -48, 0, 180).Button("Load", Palette.Pink, 80, 0, 104)),
+        ("wear", Picture.Art(_portraits.Friend(3), -48, 0, 180).Button("Dress", Palette.Pink, 80, 0, 104)),
         ("replace", Picture.Art(_portraits.Friend(2), -48, 0, 180).Button("Save", Palette.Mint, 80, 0, 104)),
         ("delete", Picture.Tile(Dress("Blue"), -15, -10, 160).Button("Trash", Palette.Pink, 66, 54, 84)),
         ("friends", Picture.Art(_portraits.Friend(1), -78, -14, 130).Art(_portraits.Friend(3), 82, -14, 124)
@@ -84,19 +84,20 @@ internal sealed class HelpPages(Kit kit)
         ("pose", Picture.Button("Pose", Palette.Lilac, -62, 0).Button("Pause", Palette.Lilac, 62, 0)));
 
     private SceneObject Edit() => Page("edit", "Pose", Palette.Blue,
-        ("handles", Picture.Art(_portraits.Mint, 0, 0, 198).Button("Move", Palette.Pink, -62, -28, 52).Button("Move", Palette.Pink, 62, -28, 52)
+        ("handles", Picture.Art(_portraits.Mint, 0, 0, 198).Button("Hand", Palette.Pink, -62, -28, 52).Button("Hand", Palette.Pink, 62, -28, 52)
             .Art(Hand, 92, -62, 72)),
-        ("face", Picture.Art(_portraits.Head("Smile", "A"), -66, 22, 134).Art(_portraits.Head("Close", "O"), 66, -22, 134)),
-        ("random", Picture.Button("Dice", Palette.Pink, -62, 0).Sign("Pose", 66, 0, 130)),
-        ("figure", Picture.Art(_portraits.Mint, -62, 10, 170).Art(_portraits.Friend(2), 62, 10, 170).Button("People", Palette.Orange, 0, -56, 80)),
-        ("move", Picture.Button("Move", Palette.Mint, -80, 0, 104).Sign("MouseLeft", 20, 0, 96).Sign("MouseRight", 94, 0, 96)),
+        ("face", Picture.Art(_portraits.Head("Smile", "Open"), -62, 24, 146).Art(_portraits.Head("Close", "O"), 62, -24, 146)),
+        ("random", Picture.Button("Dice", Palette.Orange, -62, 0).Sign("Pose", 66, 0, 130)),
+        ("figure", Picture.Art(_portraits.Mint, -62, 10, 170).Art(_portraits.Friend(2), 62, 10, 170).Art(Hand, 100, -50, 80)),
+        ("move", Picture.Button("Move", Palette.Blue, -80, 0, 104).Sign("MouseLeft", 20, 0, 96).Sign("MouseRight", 94, 0, 96)),
         ("freeze", Picture.Art(_portraits.Mint, 48, 0, 190).Button("Pause", Palette.Mint, -80, 0, 104)));
 
     private SceneObject Page(string name, string icon, Rgba color, params (string Name, VectorGraphic Picture)[] tips)
     {
         const float Frame = 130, TipHeight = 248;
-        return new PageBuilder(kit, new(Width, Frame + tips.Length * TipHeight))
+        var height = Frame + tips.Length * TipHeight;
+        return new PageBuilder(kit, new(Width, height))
             .Build($"help.{name}", icon, color, [.. tips.Select(tip => new Tip(tip.Picture, $"help.{name}.{tip.Name}"))])
-            .At(0, Middle);
+            .At(0, Bottom + height / 2);
     }
 }

@@ -4,7 +4,7 @@ namespace RibbonRoom.Game.Scenes;
 internal static class InformationPage
 {
     private const int Columns = 4;
-    private const float TileSize = 200, TileSpacing = 218;
+    private const float Height = 1620, TileSize = 200, TileSpacing = 218;
 
     private static readonly PartsCategory[] ShownCategories =
         [PartsCategory.Body, PartsCategory.Accessorie, PartsCategory.BackAccessorie, PartsCategory.Leftitem];
@@ -12,7 +12,7 @@ internal static class InformationPage
     public static SceneObject Build(Kit kit)
     {
         var version = Kit.Text("Version", "", 32, new(800, 130), new(0, -670)).With(new BuildNumberText());
-        return new PageBuilder(kit, new(HelpPages.Width, 1620)).Blank("information.title", "Info", Palette.Blue)
+        return new PageBuilder(kit, new(HelpPages.Width, Height)).Blank("information.title", "Info", Palette.Blue)
             .With(
                 Kit.Icon("Ufo", 110, new(-385, 625), Palette.Purple),
                 Kit.Label("information.prizes", 52, new(660, 80), new(0, 625), Palette.Purple),
@@ -22,7 +22,7 @@ internal static class InformationPage
                 Kit.Picture(ResourcePaths.Part("Accessorie", "RibbonBigPink"), new(0, -470), 34),
                 Kit.Label("title.name", 64, new(800, 90), new(0, -550), Palette.Pink),
                 version)
-            .At(0, HelpPages.Middle);
+            .At(0, HelpPages.Bottom + Height / 2);
     }
 
     /// <summary>Two prizes of each of some categories, and a row of stamps.</summary>

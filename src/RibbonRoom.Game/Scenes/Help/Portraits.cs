@@ -1,3 +1,5 @@
+using static RibbonRoom.Game.Outfit.PartsSlot;
+
 namespace RibbonRoom.Game.Scenes;
 
 /// <summary>Draws still pictures of the first outfits, for the help pages.</summary>
@@ -11,19 +13,22 @@ internal sealed class Portraits(Kit kit)
     /// <summary>Mint's head, with one of the faces that she can make.</summary>
     public VectorGraphic Head(string eye, string mouth)
     {
-        var sketch = new Sketch();
-        foreach (var slot in (PartsSlot[])[PartsSlot.Backhair, PartsSlot.Face, PartsSlot.Lefteye, PartsSlot.Righteye, PartsSlot.Mouse, PartsSlot.Bangs])
+        VectorGraphic? Drawing(PartsSlot slot) => slot switch
         {
-            var expression = slot switch { PartsSlot.Lefteye or PartsSlot.Righteye => eye, PartsSlot.Mouse => mouth, _ => null };
-            sketch.Add(expression is null ? Part(slot, FirstRunOutfits.Worn[slot]) : kit.Graphic(ResourcePaths.Expression(slot + expression)), slot.Pivot);
-        }
-        return sketch.Finish(Box.Around(new(0, 6), new(7.6f)), radius: 3.8f);
+            Lefteye or Righteye => kit.Graphic(ResourcePaths.Expression(slot + eye)),
+            Mouse => kit.Graphic(ResourcePaths.Expression(slot + mouth)),
+            _ => Part(slot, FirstRunOutfits.Worn[slot]),
+        };
+        return Compose([Backhair, Face, Lefteye, Righteye, Mouse, Bangs, Accessorie], Drawing);
     }
 
-    private VectorGraphic Of(IReadOnlyDictionary<PartsSlot, string> outfit) => PartsSlots.OnFigure
+    private static VectorGraphic Compose(IEnumerable<PartsSlot> slots, Func<PartsSlot, VectorGraphic?> drawing) => slots
         .OrderByDescending(slot => slot.PartsDepth)
-        .Aggregate(new Sketch(), (sketch, slot) => sketch.Add(Part(slot, outfit[slot]), slot.Pivot))
+        .Aggregate(new Sketch(), (sketch, slot) => sketch.Add(drawing(slot), slot.Pivot))
         .Finish();
+
+    private VectorGraphic Of(IReadOnlyDictionary<PartsSlot, string> outfit) =>
+        Compose(PartsSlots.OnFigure, slot => Part(slot, outfit[slot]));
 
     private VectorGraphic? Part(PartsSlot slot, string code) => kit.Resources.Load<VectorGraphic>(ResourcePaths.Part($"{slot}", code));
 }
