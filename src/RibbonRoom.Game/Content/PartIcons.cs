@@ -10,7 +10,10 @@ internal sealed class PartIcons(ResourceStore resources)
     private const float CornerRadius = 0.4f, Waist = 0.3f, WidestBust = 12.4f;
 
     private static readonly Box Frame = Box.OfSize(2.5f, 2.5f);
-    private static readonly Rgba Skin = Rgba.Hex(0xFFEBDD);
+    private static readonly Rgba Skin = Rgba.Hex(0xFFEBDD), Faint = Rgba.Hex(0xC9BFDA);
+
+    private static readonly Matrix3x2 Raised =
+        Matrix3x2.CreateRotation(float.DegreesToRadians(115)) * Matrix3x2.CreateTranslation(-0.7f, -1.8f);
 
     public VectorGraphic Icon(PartsCategory category, CatalogueEntry entry) => Icon(category, entry, entry.Codes.First());
 
@@ -18,14 +21,15 @@ internal sealed class PartIcons(ResourceStore resources)
     public VectorGraphic Pair(PartsCategory category, string code) => category == PartsCategory.Eye
         ? new Sketch().Add(Part(Lefteye, code), new Vector2(0.9f, 0)).Add(Part(Righteye, code), new Vector2(-0.9f, 0)).Finish()
         : new Sketch()
-            .Add(Part(Leftarm, code), Matrix3x2.CreateRotation(float.DegreesToRadians(115)) * Matrix3x2.CreateTranslation(-0.7f, -1.8f))
+            .Add(Part(Leftarm, code), Raised)
             .Add(Part(Leftknee, code), new Vector2(0.7f, 1.6f))
             .Finish();
 
     /// <summary>A whole outfit in front of its wall, 11.25 by 20 units like the wall itself.</summary>
     public VectorGraphic Portrait(IReadOnlyDictionary<PartsSlot, string> outfit)
     {
-        var figure = Worn([.. PartsSlots.OnFigure.OrderByDescending(slot => slot.PartsDepth).Select(slot => (slot, outfit[slot]))]);
+        var figure = Worn(
+            [.. PartsSlots.OnFigure.OrderByDescending(slot => slot.PartsDepth).Select(slot => (slot, outfit[slot]))]);
         return new Sketch().Add(Part(Wall, outfit[Wall])).Add(figure, new(0, -4.7f), 1.13f).Finish(Box.OfSize(11.25f, 20));
     }
 
@@ -53,7 +57,7 @@ internal sealed class PartIcons(ResourceStore resources)
     private VectorGraphic Icon(PartsCategory category, CatalogueEntry entry, string code) => category switch
     {
         _ when code == PartsCode.Non =>
-            new Sketch().Add(resources.Load<VectorGraphic>(ResourcePaths.Icon("None")), scale: 1.6f, tint: Rgba.Hex(0xC9BFDA)).Finish(),
+            new Sketch().Add(resources.Load<VectorGraphic>(ResourcePaths.Icon("None")), scale: 1.6f, tint: Faint).Finish(),
         _ when entry.IconGap > 0 => Fitted(ClosedUp(Part(category.Slots[0], code)!, entry.IconGap)),
         PartsCategory.Bangs => Bust(code),
         PartsCategory.Bangsline => Cropped(Worn((Face, PlainFace), (Bangs, DarkHair), (Bangsline, code)), new(0, 7.6f), 5.8f),
@@ -72,8 +76,8 @@ internal sealed class PartIcons(ResourceStore resources)
     private VectorGraphic Bust(string hair)
     {
         var girl = Worn(
-            (Backhair, hair), (Leftarm, BareSkin), (Rightarm, BareSkin), (Center, BareSkin), (Body, PlainDress), (Face, PlainFace),
-            (Lefteye, PlainEye), (Righteye, PlainEye), (Mouse, PlainMouth), (Bangs, hair));
+            (Backhair, hair), (Leftarm, BareSkin), (Rightarm, BareSkin), (Center, BareSkin), (Body, PlainDress),
+            (Face, PlainFace), (Lefteye, PlainEye), (Righteye, PlainEye), (Mouse, PlainMouth), (Bangs, hair));
         var side = float.Max(girl.Bounds.Max.Y - Waist, float.Min(girl.Bounds.Size.X, WidestBust));
         return Cropped(girl, new(girl.Bounds.Centre.X, Waist + side / 2), side);
     }
@@ -81,5 +85,6 @@ internal sealed class PartIcons(ResourceStore resources)
     private VectorGraphic Worn(params (PartsSlot Slot, string Code)[] parts) =>
         parts.Aggregate(new Sketch(), (sketch, part) => sketch.Add(Part(part.Slot, part.Code), part.Slot.Pivot)).Finish();
 
-    private VectorGraphic? Part(PartsSlot slot, string code) => resources.Load<VectorGraphic>(ResourcePaths.Part($"{slot}", code));
+    private VectorGraphic? Part(PartsSlot slot, string code) =>
+        resources.Load<VectorGraphic>(ResourcePaths.Part($"{slot}", code));
 }

@@ -6,7 +6,8 @@ public static class UnlockKey
     /// <summary>What stands in the place of the category in a stamp's key.</summary>
     public const string StampCategory = "Stamp";
 
-    public static string ItemKey(string category, string type, string color = "") => PartsCategories.SharedName(category) + type + color;
+    public static string ItemKey(string category, string type, string color = "") =>
+        PartsCategories.SharedName(category) + type + color;
 
     public static string Of(string itemKey) => "Unlock" + itemKey;
 

@@ -39,14 +39,17 @@ public sealed class CatalogueTests
         Assert.Distinct(entries.SelectMany(entry => entry.Codes), StringComparer.OrdinalIgnoreCase);
         Assert.DoesNotContain(entries.Skip(1), entry => entry.Type == PartsCode.Non);
         Assert.True(entries.Count(entry => entry.Source == Source.Free) >= 0.6 * entries.Count);
-        Assert.All(entries.Where(entry => entry is { Source: Source.Crane, Colors: not [""] }), prize => Assert.InRange(prize.Colors.Count, 2, 3));
+        Assert.All(
+            entries.Where(entry => entry is { Source: Source.Crane, Colors: not [""] }),
+            prize => Assert.InRange(prize.Colors.Count, 2, 3));
         Assert.All(Catalogue.Pool(category), code => Assert.Equal(Source.Free, Catalogue.Find(category, code)?.Source));
     }
 
     [Fact]
     public void Each_of_the_eight_ranks_grants_a_named_stamp_and_types_of_two_or_three_categories()
     {
-        Assert.All(Parts.Concat(Catalogue.Stamps), entry => Assert.Equal(entry.Source == Source.Rank, entry.Rank is >= 1 and <= 8));
+        Assert.All(
+            Parts.Concat(Catalogue.Stamps), entry => Assert.Equal(entry.Source == Source.Rank, entry.Rank is >= 1 and <= 8));
         for (var rank = 1; rank <= 8; rank++)
         {
             var counts = Catalogue.Parts.Values.Select(entries => entries.Count(entry => entry.Rank == rank)).ToList();
@@ -58,7 +61,8 @@ public sealed class CatalogueTests
 
     [Fact]
     public void The_crane_has_about_150_prizes() =>
-        Assert.InRange(Parts.Concat(Catalogue.Stamps).Where(entry => entry.Source == Source.Crane).Sum(entry => entry.Colors.Count), 130, 170);
+        Assert.InRange(
+            Parts.Concat(Catalogue.Stamps).Where(entry => entry.Source == Source.Crane).Sum(entry => entry.Colors.Count), 130, 170);
 
     [Fact]
     public void The_presets_and_the_first_outfits_are_made_of_free_parts()

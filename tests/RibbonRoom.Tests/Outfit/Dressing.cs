@@ -29,7 +29,8 @@ internal static class Dressing
 
         public Player Pick(string type) => player.Tap($"PartTypes/{type}").Wait(0.4f);
 
-        public string[] NamesIn(string path) => [.. player.Find(path).Children.Where(child => child.Active).Select(child => child.Name)];
+        public string[] NamesIn(string path) =>
+            [.. player.Find(path).Children.Where(child => child.Active).Select(child => child.Name)];
 
         /// <summary>Checks that the heroine and her wall show an outfit, and that it is autosaved.</summary>
         public void AssertWears(IReadOnlyDictionary<PartsSlot, string> outfit)
@@ -42,5 +43,6 @@ internal static class Dressing
     public static void AssertShows(IReadOnlyDictionary<PartsSlot, string> outfit, IEnumerable<SceneObject> parts) =>
         Assert.All(outfit, worn => Assert.Same(
             Player.Resources.Load<Graphic>(ResourcePaths.Part($"{worn.Key}", worn.Value)),
-            parts.Single(part => part.Name == $"{worn.Key}" && part.Find<GraphicRenderer>() is not null).Get<GraphicRenderer>().Graphic));
+            parts.Single(part => part.Name == $"{worn.Key}" && part.Find<GraphicRenderer>() is not null)
+                .Get<GraphicRenderer>().Graphic));
 }

@@ -8,7 +8,8 @@ public sealed class OutfitStoreTests
         using var player = Player.InRoom();
 
         player.AssertWears(FirstRunOutfits.Worn);
-        string[] keys = ["AccessorieAuto", "RighteyeAuto", "Backhair1", "Rightknee1", "Center1", "Center2", "Wall3", "SaveVersion4"];
+        string[] keys =
+            ["AccessorieAuto", "RighteyeAuto", "Backhair1", "Rightknee1", "Center1", "Center2", "Wall3", "SaveVersion4"];
         Assert.Equal(
             ["RibbonBigMint", "Mint", "Non", "Skin01Black", "Skin01White", "Skin01Black", "CheckGreen", "1"],
             keys.Select(player.Preferences.GetString));
@@ -50,8 +51,10 @@ public sealed class OutfitStoreTests
         using var player = new Player();
         foreach (var (set, outfit) in FirstRunOutfits.All)
             set.Write(player.Preferences, outfit);
-        var parts = PartsSlots.OnFigure.ToDictionary(slot => slot, slot => new SceneObject($"{slot}", new GraphicRenderer(), new changeWork(slot)));
-        var figure = new SceneObject("Figure", new Autostartload(parts) { GameMode = true }, new LoadScript(parts)).With(parts.Values);
+        var parts = PartsSlots.OnFigure
+            .ToDictionary(slot => slot, slot => new SceneObject($"{slot}", new GraphicRenderer(), new changeWork(slot)));
+        var figure = new SceneObject("Figure", new Autostartload(parts) { GameMode = true }, new LoadScript(parts))
+            .With(parts.Values);
         var revision = player.Preferences.Revision;
 
         player.Start(figure);

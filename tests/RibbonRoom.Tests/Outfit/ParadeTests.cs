@@ -13,7 +13,8 @@ public sealed class ParadeTests
         Assert.Equal(FigureMotions.Walk, MotionOf(first));
 
         var walkers = Active(player.Wait(6.5f), "Walker");
-        Assert.Equal(3, walkers.Select(walker => walker.Descendant("Body")!.Get<GraphicRenderer>().Graphic).OfType<Graphic>().Distinct().Count());
+        var dresses = walkers.Select(walker => walker.Descendant("Body")!.Get<GraphicRenderer>().Graphic);
+        Assert.Equal(3, dresses.OfType<Graphic>().Distinct().Count());
         Assert.All(walkers, walker => Assert.Equal(FigureMotions.Walk, MotionOf(walker)));
         Assert.True(player.Sees(walkers[0]) && !player.Sees(first));
 
@@ -31,7 +32,8 @@ public sealed class ParadeTests
         player.Wait(0.4f);
         for (var look = 0; look < 120; look++)
         {
-            Assert.Contains(Active(player.Wait(0.25f), "ParadeWall"), wall => wall.Get<GraphicRenderer>() is { Alpha: 1, Graphic: not null });
+            Assert.Contains(
+                Active(player.Wait(0.25f), "ParadeWall"), wall => wall.Get<GraphicRenderer>() is { Alpha: 1, Graphic: not null });
             Assert.InRange(Active(player, "ParadeWall").Count, 1, 2);
             Assert.InRange(Active(player, "Walker").Count, 3, 4);
         }

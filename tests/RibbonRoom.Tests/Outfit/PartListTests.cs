@@ -8,7 +8,8 @@ public sealed class PartListTests
         using var player = Dressing.Begin();
         foreach (var category in PartsCategories.All)
         {
-            var listed = Dressing.Catalogue[category].Where(entry => entry.Source != Source.Rank).OrderBy(entry => entry.Source).ToList();
+            var listed = Dressing.Catalogue[category]
+                .Where(entry => entry.Source != Source.Rank).OrderBy(entry => entry.Source).ToList();
             var (outfit, picked) = (player.Autosave, listed[3]);
             foreach (var slot in category.Slots)
                 outfit[slot] = picked.Codes.First();
@@ -122,7 +123,8 @@ public sealed class PartListTests
         list.Send("Cancellation", "Hair21");
         player.OpenView("DressUpview").OpenList(PartsCategory.Bangs).Pick("Hair21").Tap("ColorGreen").Step();
 
-        Assert.Equal(["Hair18", "Hair21", "Hair14"], player.NamesIn("PartTypes/Content").SkipWhile(type => type != "Hair18").Take(3));
+        Assert.Equal(
+            ["Hair18", "Hair21", "Hair14"], player.NamesIn("PartTypes/Content").SkipWhile(type => type != "Hair18").Take(3));
         Assert.Equal("Hair21Green", player.Autosave[PartsSlot.Bangs]);
     }
 

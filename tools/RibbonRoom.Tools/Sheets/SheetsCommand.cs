@@ -5,8 +5,10 @@ internal sealed class SheetsCommand : Command
 {
     public SheetsCommand() : base("sheets", "Render contact sheets of the parts, icons, outfits, poses, motions and effects.")
     {
-        var folder = new Option<DirectoryInfo>("--out") { Description = "Where they go.", DefaultValueFactory = _ => new("out/sheets") };
-        var only = new Option<string>("--only") { Description = "Only the sheets whose names contain this.", DefaultValueFactory = _ => "" };
+        var folder = new Option<DirectoryInfo>("--out")
+        { Description = "Where they go.", DefaultValueFactory = _ => new("out/sheets") };
+        var only = new Option<string>("--only")
+        { Description = "Only the sheets whose names contain this.", DefaultValueFactory = _ => "" };
         Options.Add(folder);
         Options.Add(only);
         SetAction(given => Render(given.GetRequiredValue(folder), given.GetRequiredValue(only)));

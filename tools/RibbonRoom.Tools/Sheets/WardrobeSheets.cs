@@ -15,7 +15,12 @@ internal sealed class WardrobeSheets
 
     /// <summary>The way each limb turns: 1 is anticlockwise.</summary>
     private static readonly (string Name, Func<Limb, int> Turn)[] Poses =
-        [("Left", _ => 1), ("Right", _ => -1), ("Spread", limb => float.Sign(limb.Pivot.X)), ("Folded", limb => -float.Sign(limb.Pivot.X))];
+    [
+        ("Left", _ => 1),
+        ("Right", _ => -1),
+        ("Spread", limb => float.Sign(limb.Pivot.X)),
+        ("Folded", limb => -float.Sign(limb.Pivot.X)),
+    ];
 
     private readonly Kit _kit = new(Player.Resources);
 
@@ -23,7 +28,7 @@ internal sealed class WardrobeSheets
     [
         .. Drawn.Select(category => new ContactSheet($"worn-{category}", FigureCell, Worn(category))),
         .. Drawn.Select(category => new ContactSheet($"icons-{category}", IconCell, Icons(category))),
-        new("icons-Stamp", IconCell, _kit.Catalogue.Stamps.Select(stamp => Icon(stamp.Type, ResourcePaths.Stamp(stamp.Type), 21))),
+        new("icons-Stamp", IconCell, _kit.Catalogue.Stamps.Select(Stamp)),
         new("outfits-random", FigureCell, RandomOutfits(40)),
         new("outfits-designed", FigureCell, DesignedOutfits()),
         new("poses", FigureCell, ExtremePoses()),
@@ -32,10 +37,14 @@ internal sealed class WardrobeSheets
     /// <summary>The categories that have drawings of their own.</summary>
     private static IEnumerable<PartsCategory> Drawn => PartsCategories.All.DistinctBy(category => category.Folder);
 
-    private static SceneObject Icon(string name, string path, float scale) => new(name, Kit.Picture(path, scale: scale));
+    private SceneObject Stamp(CatalogueEntry stamp)
+    {
+        var fitted = new Sketch().Fit(_kit.Graphic(ResourcePaths.Stamp(stamp.Type)), Box.Around(default, IconCell).Grow(-12));
+        return new SceneObject(stamp.Type, new GraphicRenderer(fitted.Finish()));
+    }
 
-    private IEnumerable<SceneObject> Icons(PartsCategory category) => _kit.Catalogue[category]
-        .Select(entry => Icon(entry.Type, ResourcePaths.TypeIcon($"{category}", entry.Type), TypeChange.FullScale));
+    private IEnumerable<SceneObject> Icons(PartsCategory category) => _kit.Catalogue[category].Select(entry => new SceneObject(
+        entry.Type, Kit.Picture(ResourcePaths.TypeIcon($"{category}", entry.Type), scale: TypeChange.FullScale)));
 
     private IEnumerable<SceneObject> Worn(PartsCategory shown) => _kit.Catalogue[shown].Select(entry => Dressed(
         entry.Type,

@@ -16,7 +16,8 @@ public sealed class ColorVariation : Component
 
     public void ColorVariationOpen(string[] Color) => Open(Color, isUnlocked: _ => true);
 
-    public void ADDColorVariationOpen(string[] Color) => Open(Color, isUnlocked: color => Preferences.HasWon(_parts, _type, color));
+    public void ADDColorVariationOpen(string[] Color) =>
+        Open(Color, isUnlocked: color => Preferences.HasWon(_parts, _type, color));
 
     public void GameReminder() => AuthorizationCheckMove.Show(GameCheck);
 

@@ -12,14 +12,15 @@ public sealed class SelectionMove(SceneObject OriginalSelection) : Component, IM
 
     public static readonly Vector2 TabMarkerScale = new(0.1368437f, 0.123f);
 
-    private readonly Dictionary<string, string> _worn = Selections.ToDictionary(selection => LoadPrefix + selection.Name, _ => "");
+    private readonly Dictionary<string, string> _worn =
+        Selections.ToDictionary(selection => LoadPrefix + selection.Name, _ => "");
     private PartsCategory _nowParts = PartsCategory.Bangs;
     private SceneObject[] _buttons = [];
     private SceneObject? _marked;
 
     /// <summary>The names under which worn codes are kept, each with the slot whose code stands for it.</summary>
     public static IReadOnlyList<(string Name, PartsSlot Slot)> Selections { get; } =
-        [.. PartsCategories.All.Select(category => ($"{category}", category.Slots[0])), ($"{PartsSlot.Backhair}", PartsSlot.Backhair)];
+        [.. PartsCategories.All.Select(each => ($"{each}", each.Slots[0])), ($"{PartsSlot.Backhair}", PartsSlot.Backhair)];
 
     public void NowPartsChange(PartsCategory Parts) => _nowParts = Parts;
 

@@ -8,7 +8,8 @@ public sealed class SpriteColorVariationChange(Fitting fitting) : Component
     private string _color = "";
 
     /// <summary>An arm's swatch leaves the legs alone, so that gloves and tights can differ.</summary>
-    private IReadOnlyList<PartsSlot> Slots => _parts == PartsCategory.Arm ? [PartsSlot.Leftarm, PartsSlot.Rightarm] : _parts.Slots;
+    private IReadOnlyList<PartsSlot> Slots =>
+        _parts == PartsCategory.Arm ? [PartsSlot.Leftarm, PartsSlot.Rightarm] : _parts.Slots;
 
     public void PartsColorChange(PartsCategory Parted) => _parts = Parted;
 

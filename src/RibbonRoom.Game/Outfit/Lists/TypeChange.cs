@@ -79,7 +79,8 @@ public sealed class TypeChange(Fitting fitting) : Component
         (popup.Position, popup.Active) = (new(Input.Pointer.X > Screen.Width / 2 ? 200 : -200, -800), true);
         popup.Send(nameof(ColorVariation.ColorVariationParts), _parts);
         popup.Send(nameof(ColorVariation.ColorVariationType), _type);
-        popup.Send(_isADDItem ? nameof(ColorVariation.ADDColorVariationOpen) : nameof(ColorVariation.ColorVariationOpen), _colors);
+        popup.Send(
+            _isADDItem ? nameof(ColorVariation.ADDColorVariationOpen) : nameof(ColorVariation.ColorVariationOpen), _colors);
     }
 
     public void GameReminder() => AuthorizationCheckMove.Show(GameCheck);

@@ -1,6 +1,6 @@
 namespace RibbonRoom.Game.Outfit;
 
-/// <summary>Draws outfits from a pool of codes for each category: in the editor, with one step of undo, and in the title's parade.</summary>
+/// <summary>Draws outfits from a pool for each category: in the editor, with one step of undo, and in the parade.</summary>
 public sealed partial class Randam(Catalogue catalogue) : Component
 {
     private const float BlurSeconds = 0.1f;

@@ -3,7 +3,7 @@ namespace RibbonRoom.Game.Outfit;
 /// <summary>Makes the pools of codes that random outfits are drawn from.</summary>
 public static class RandomPools
 {
-    /// <summary>The free codes of a category, weighted by the catalogue's rule. The first is that of the first-run outfit.</summary>
+    /// <summary>The free codes of a category, weighted by the catalogue's rule. The first is the one she starts in.</summary>
     public static List<string> Pool(this Catalogue catalogue, PartsCategory category)
     {
         var rule = catalogue.Pools.GetValueOrDefault(category) ?? new();

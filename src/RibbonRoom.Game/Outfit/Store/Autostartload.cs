@@ -6,7 +6,7 @@ public sealed class Autostartload(IReadOnlyDictionary<PartsSlot, SceneObject> pa
     /// <summary>Whether this is the crane scene, where the outfit is only shown.</summary>
     public bool GameMode { get; init; }
 
-    /// <summary>The editor's canvas and its random view. Both are active at first, so that they start, and are then hidden.</summary>
+    /// <summary>The editor's canvas and its random view. Both are hidden once they have started.</summary>
     public SceneObject? DressUpCanvas { get; init; }
 
     public SceneObject? SET { get; init; }

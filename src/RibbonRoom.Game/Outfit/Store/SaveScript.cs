@@ -4,7 +4,8 @@ namespace RibbonRoom.Game.Outfit;
 /// <param name="MYSET">The object with the slot browser.</param>
 public sealed class SaveScript(SceneObject MYSET) : Component, IMessageFamily
 {
-    private static readonly Dictionary<string, PartsSlot> Rewrites = PartsSlots.All.ToDictionary(slot => changeWork.Rewrite + slot);
+    private static readonly Dictionary<string, PartsSlot> Rewrites =
+        PartsSlots.All.ToDictionary(slot => changeWork.Rewrite + slot);
 
     private readonly Dictionary<PartsSlot, string> _outfit = [];
     private int _slot;

@@ -14,7 +14,8 @@ internal static class Parade
         first.Root.Add(new Randam(kit.Catalogue) { TitleHeroine = first.Parts, MintHeroine = true, objmaincamera = camera });
         walker.Root.Inactive().Add(new Randam(kit.Catalogue) { TitleHeroine = walker.Parts, objmaincamera = camera });
 
-        var wall = new SceneObject("ParadeWall", new GraphicRenderer { Alpha = 0 }, new changeWork(PartsSlot.Wall), new Randam(kit.Catalogue))
+        var wall = new SceneObject(
+            "ParadeWall", new GraphicRenderer { Alpha = 0 }, new changeWork(PartsSlot.Wall), new Randam(kit.Catalogue))
         { Scale = new(2.5f), SortingLayer = Sorting.Wall, Active = false };
         camera.Add(new PrehubsTitleHeroine(walker.Root, wall));
         return [Standing(first, x: 0), Standing(walker, x: -Randam.WalkerGoal), wall];
@@ -23,7 +24,8 @@ internal static class Parade
     private static SceneObject Standing(Figure figure, float x)
     {
         var spot = new Sketch().Fill(Box.OfSize(1, 1), Palette.Text.WithAlpha(0.14f), 0.5f).Finish();
-        var shadow = new SceneObject("Shadow", new GraphicRenderer(spot) { SortingOrder = -PartsSlots.DepthCount }) { Scale = new(5, 0.9f) };
+        var shadow = new SceneObject("Shadow", new GraphicRenderer(spot) { SortingOrder = -PartsSlots.DepthCount })
+        { Scale = new(5, 0.9f) };
         figure.Root.Scale = new(FigureScale);
         return figure.Root.With(shadow.At(0, Figure.Extent.Min.Y)).At(x, Height);
     }

@@ -14,7 +14,8 @@ internal static class ColorPopup
         var (swatch, content) = (Swatch(room.Kit, fitting, popup), new SceneObject("Swatches"));
 
         // The tray is part of the interface too, so that a press on it drags no figure behind it.
-        var backing = new SceneObject("Backing", new BoxCollider(default(Box)) { SortingOrder = TrayOrder - 1 }) { Layer = HitLayers.UI };
+        var backing = new SceneObject("Backing", new BoxCollider(default(Box)) { SortingOrder = TrayOrder - 1 })
+        { Layer = HitLayers.UI };
         var tray = new SceneObject(
             "Tray",
             new GraphicRenderer { SortingOrder = TrayOrder },

@@ -22,7 +22,9 @@ internal sealed class DressUpMode
         var cover = Kit.Canvas("LoadHideWall", Sorting.Guides).Add(new BlockRenderer(Kit.WholeScreen) { Alpha = 0 });
         room.Roots.Add(cover.Owner);
         room.FirstRun.With(new Startcheck(), new Autostartload(parts) { DressUpCanvas = tracker, SET = room.RandomOutfits.Root });
-        heroine.With(new SaveScript(room.SavedOutfits.Root), new LoadScript(parts) { DressUpCanvas = tracker, LoadHideWall = cover });
+        heroine.With(
+            new SaveScript(room.SavedOutfits.Root),
+            new LoadScript(parts) { DressUpCanvas = tracker, LoadHideWall = cover });
         foreach (var part in parts.Values)
             part.Get<changeWork>().objSave = heroine;
     }

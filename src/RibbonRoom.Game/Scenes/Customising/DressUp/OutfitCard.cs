@@ -32,6 +32,7 @@ internal static class OutfitCard
     public static SceneObject Button(string name, string sound, Func<SceneObject, Binding[]> taps)
     {
         var (card, audio) = (Blank(name), Kit.Sound(sound));
-        return card.With(new BoxCollider(Area), audio, new ButtomCS { Taps = [.. taps(card)], audioSource = audio }, new PressDip());
+        return card.With(
+            new BoxCollider(Area), audio, new ButtomCS { Taps = [.. taps(card)], audioSource = audio }, new PressDip());
     }
 }

@@ -2,7 +2,7 @@ using static RibbonRoom.Game.Outfit.PartsCategory;
 
 namespace RibbonRoom.Game.Scenes.Customising;
 
-/// <summary>Builds the view in which parts are picked: a row of category tabs over a strip of the open category's types.</summary>
+/// <summary>Builds the view in which parts are picked: a row of category tabs over a strip of types.</summary>
 internal sealed class PartListsView
 {
     private const float Edge = Screen.Width / 2f;
@@ -26,7 +26,8 @@ internal sealed class PartListsView
 
         // The lists lie outside the view, so that they hear of a rank-up whichever view is open.
         foreach (var (category, list) in room.Lists)
-            canvas.Add(list).Add(new Partsselect(category, room.Kit.Catalogue) { Stage = stage, Randam = room.RandomOutfits.Root });
+            canvas.Add(list)
+                .Add(new Partsselect(category, room.Kit.Catalogue) { Stage = stage, Randam = room.RandomOutfits.Root });
         canvas.With(new SelectionMove(marker), marker, tabMarker, button);
         Tabs.Content.With(new SelectionMove(tabMarker)).With(TabOrder.Select(category => Tab(room, category)));
         view.With(Tabs.View, Types.View, Scrollbar = Types.Scrollbar(y: 28));
@@ -49,7 +50,8 @@ internal sealed class PartListsView
             new BoxCollider(TabTile.Grow(4)),
             sound,
             new ButtomCS { Taps = [new(room.Lists[category], nameof(Partsselect.Partschange))], audioSource = sound },
-            new SceneObject("Icon", new GraphicRenderer(ResourcePaths.CategoryIcon($"{category}")) { SortingOrder = 2 }) { Scale = new(90) });
+            new SceneObject("Icon", new GraphicRenderer(ResourcePaths.CategoryIcon($"{category}")) { SortingOrder = 2 })
+            { Scale = new(90) });
     }
 
     private static SceneObject TabMarker()
@@ -69,21 +71,28 @@ internal sealed class PartListsView
     private static SceneObject TypeButton(Room room, Fitting fitting)
     {
         const int TileOrder = 2, IconOrder = 4, LockOrder = 5;
-        var popIn = new Motion(TypeChange.PopIn, new Track("", Channel.Scale, new(0, 0), new(0.25f, TypeChange.FullScale, Ease.OutBack)));
+        var popIn = new Motion(
+            TypeChange.PopIn, new Track("", Channel.Scale, new(0, 0), new(0.25f, TypeChange.FullScale, Ease.OutBack)));
         var (button, sound) = (new SceneObject("TypeButton"), Kit.Sound("Dress"));
         return button.Inactive().With(
             new GraphicRenderer { SortingOrder = IconOrder },
             new BoxCollider(TypeTile),
             new Animator([popIn]),
             sound,
-            new ButtomprehubCS { Method = nameof(TypeChange.Partschange), Method2 = nameof(TypeChange.ColorVariationPrefab), audioSource = sound },
+            new ButtomprehubCS
+            {
+                Method = nameof(TypeChange.Partschange),
+                Method2 = nameof(TypeChange.ColorVariationPrefab),
+                audioSource = sound,
+            },
             new TypeChange(fitting)
             {
                 ETCCanvas = room.Popups,
                 GameCheck = room.GameCheck,
                 OriginalColorVariation = room.Popups.Add(ColorPopup.Template(room, fitting)),
             },
-            new SceneObject("Tile", new GraphicRenderer(Kit.Tile(TypeTile).Finish()) { SortingOrder = TileOrder, InheritsTint = true }),
+            new SceneObject(
+                "Tile", new GraphicRenderer(Kit.Tile(TypeTile).Finish()) { SortingOrder = TileOrder, InheritsTint = true }),
             room.Kit.Lock(TypeTile, LockOrder, new(button, nameof(TypeChange.GameReminder))));
     }
 }

@@ -10,15 +10,16 @@ internal static class SlotPanel
     {
         var (panel, heroine) = (new SceneObject("SavePanel"), room.Heroine.Root);
         var preview = OutfitCard.Blank("ChosenOutfit").With(new SlotPreview(heroine.Get<LoadScript>(), SavedOutfitsView.Part()));
+        var (load, save) = (new Binding(heroine, nameof(LoadScript.Load)), new Binding(heroine, nameof(SaveScript.Save)));
         var (show, close) = (new Binding(preview, nameof(SlotPreview.Show)), new Binding(panel, nameof(SaveAnimation.SaveOUT)));
 
-        SceneObject Answer(string name, Rgba color, string icon, string caption, string sound, float y, params Binding[] taps) => room.Kit
-            .Button(name, new Look(new(590, 120), color, icon, caption) { Sound = sound }, [.. taps, close])
-            .At(135, y);
+        SceneObject Answer(string name, Rgba color, string icon, string caption, string sound, float y, params Binding[] taps) =>
+            room.Kit.Button(name, new Look(new(590, 120), color, icon, caption) { Sound = sound }, [.. taps, close])
+                .At(135, y);
         SceneObject[] buttons =
         [
-            Answer("LoadButton", Palette.Pink, "Dress", "dressUp.load", "Dress", 134, new Binding(heroine, nameof(LoadScript.Load))),
-            Answer("SaveButton", Palette.Mint, "Save", "dressUp.save", "Save", 0, new(heroine, nameof(SaveScript.Save)), show),
+            Answer("LoadButton", Palette.Pink, "Dress", "dressUp.load", "Dress", 134, load),
+            Answer("SaveButton", Palette.Mint, "Save", "dressUp.save", "Save", 0, save, show),
             Answer("CancelButton", Palette.Lilac, "Close", "common.cancel", "Back", -134),
         ];
         var image = new SceneObject(
@@ -28,7 +29,8 @@ internal static class SlotPanel
         room.Popups.Add(panel).With(
             image.Inactive(),
             new SaveAnimation([image, .. buttons]),
-            new Animator([Slide(SaveAnimation.In, ParkedY, ShownY, Ease.OutBack), Slide(SaveAnimation.Out, ShownY, ParkedY, Ease.InBack)]));
+            new Animator(
+                [Slide(SaveAnimation.In, ParkedY, ShownY, Ease.OutBack), Slide(SaveAnimation.Out, ShownY, ParkedY, Ease.InBack)]));
         return [new(panel, nameof(SaveAnimation.SaveIN)), show];
     }
 

@@ -22,5 +22,6 @@ internal static class StarBurst
     public static SceneObject ForOutfit() => Template(Stars with { Burst = 44, Source = Box.Around(new(0, 5), new(12, 22)) });
 
     private static SceneObject Template(ParticleStyle style) =>
-        new("ShinyStar", new ParticleEmitter(style) { PlaysOnStart = true }, new Break1()) { SortingLayer = Sorting.Weather, Active = false };
+        new("ShinyStar", new ParticleEmitter(style) { PlaysOnStart = true }, new Break1())
+        { SortingLayer = Sorting.Weather, Active = false };
 }

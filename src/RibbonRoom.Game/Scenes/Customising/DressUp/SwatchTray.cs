@@ -23,6 +23,7 @@ internal sealed class SwatchTray(SceneObject swatches, SceneObject backing) : Co
         var size = Cell * new Vector2(columns, rows) + new Vector2(2 * Margin);
         var area = Box.Around(new(0, size.Y / 2), size);
         Owner.Get<BoxCollider>().Area = backing.Get<BoxCollider>().Area = area;
-        Owner.Get<GraphicRenderer>().Graphic = Kit.Plate(area, Rgba.White, 40).Outline(area.Grow(-3), Palette.SoftPink, 6, 37).Finish();
+        Owner.Get<GraphicRenderer>().Graphic =
+            Kit.Plate(area, Rgba.White, 40).Outline(area.Grow(-3), Palette.SoftPink, 6, 37).Finish();
     }
 }
