@@ -62,7 +62,9 @@ public sealed class CatalogueTests
     [Fact]
     public void The_crane_has_about_150_prizes() =>
         Assert.InRange(
-            Parts.Concat(Catalogue.Stamps).Where(entry => entry.Source == Source.Crane).Sum(entry => entry.Colors.Count), 130, 170);
+            Parts.Concat(Catalogue.Stamps).Where(entry => entry.Source == Source.Crane).Sum(entry => entry.Colors.Count),
+            130,
+            170);
 
     [Fact]
     public void The_presets_and_the_first_outfits_are_made_of_free_parts()

@@ -26,9 +26,8 @@ internal sealed class PartListsView
 
         // The lists lie outside the view, so that they hear of a rank-up whichever view is open.
         foreach (var (category, list) in room.Lists)
-            canvas.Add(list)
-                .Add(new Partsselect(category, room.Kit.Catalogue) { Stage = stage, Randam = room.RandomOutfits.Root });
-        canvas.With(new SelectionMove(marker), marker, tabMarker, button);
+            list.Add(new Partsselect(category, room.Kit.Catalogue) { Stage = stage, Randam = room.RandomOutfits.Root });
+        canvas.With(new SelectionMove(marker), marker, tabMarker, button).With(room.Lists.Values);
         Tabs.Content.With(new SelectionMove(tabMarker)).With(TabOrder.Select(category => Tab(room, category)));
         view.With(Tabs.View, Types.View, Scrollbar = Types.Scrollbar(y: 28));
         room.DressUp.Entering.Add(new(Tabs.View, nameof(Scrollmove.Move)));

@@ -30,7 +30,10 @@ internal static class SlotPanel
             image.Inactive(),
             new SaveAnimation([image, .. buttons]),
             new Animator(
-                [Slide(SaveAnimation.In, ParkedY, ShownY, Ease.OutBack), Slide(SaveAnimation.Out, ShownY, ParkedY, Ease.InBack)]));
+            [
+                Slide(SaveAnimation.In, ParkedY, ShownY, Ease.OutBack),
+                Slide(SaveAnimation.Out, ShownY, ParkedY, Ease.InBack),
+            ]));
         return [new(panel, nameof(SaveAnimation.SaveIN)), show];
     }
 
