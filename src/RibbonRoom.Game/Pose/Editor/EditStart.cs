@@ -103,6 +103,10 @@ public sealed class EditStart : Component
     public void PoseFixefalse()
     {
         EditReset();
+
+        // She may have been posed meanwhile, so she eases back rather than going on from the middle of a motion.
+        if (!Animator.Enabled)
+            Animator.ReturnToGround();
         (Animator.Enabled, Fixed) = (true, false);
         Owner.Send(nameof(EventMotion.Cantrue));
     }

@@ -19,13 +19,6 @@ public sealed class LivingFace(FigureFace face, Animator animator) : Component
 
     public void Express(Countenance countenance) => _wanted = countenance;
 
-    protected override void OnUpdate()
-    {
-        // She may have been posed meanwhile, so she eases back rather than going on from the middle of a motion.
-        if (_isFrozen && animator.Enabled)
-            animator.ReturnToGround();
-    }
-
     protected override void OnLateUpdate()
     {
         if (animator.Enabled && animator.State is not null)
