@@ -28,7 +28,8 @@ internal static class AssetIndex
         resources.Register(FoodMenu.ResourcePath, () => Data<FoodMenu>(assets, "foods.json"));
         resources.Register(Texts.ResourcePath, () => texts);
         resources.Register(
-            FigureMotions.ResourcePath, () => new FigureMotions(Files(assets, "motions", ".json").Select(each => File.ReadAllText(each.File))));
+            FigureMotions.ResourcePath,
+            () => new FigureMotions(Files(assets, "motions", ".json").Select(each => File.ReadAllText(each.File))));
         resources.Register(TextRenderer.DefaultFontPath, () => font.Value);
 
         foreach (var (name, file) in Files(assets, "sound", ".ogg"))

@@ -14,7 +14,7 @@ public sealed record Motion(string Name, params Track[] Tracks)
 
     public bool Loops { get; init; }
 
-    /// <summary>A ground is a loop that runs on beneath later motions, in the channels they leave alone, and follows them.</summary>
+    /// <summary>A ground loops on beneath later motions, in the channels they leave alone, and follows them.</summary>
     public bool IsGround { get; init; }
 
     /// <summary>The motion that follows. Without one or a ground, a motion that does not loop holds its last pose.</summary>

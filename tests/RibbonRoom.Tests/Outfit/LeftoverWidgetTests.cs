@@ -74,7 +74,8 @@ public sealed class LeftoverWidgetTests
     [Fact]
     public void Stopped_tab_icons_start_again_in_slot_order_and_once_each()
     {
-        var icons = new[] { PartsSlot.Bangs, PartsSlot.Body }.ToDictionary(slot => slot, slot => new SceneObject($"{slot}", new Probe()));
+        var icons = new[] { PartsSlot.Bangs, PartsSlot.Body }
+            .ToDictionary(slot => slot, slot => new SceneObject($"{slot}", new Probe()));
         var tabs = new TabiconAnimation(icons);
         using var player = Player.With([.. icons.Values]);
         string Heard(PartsSlot slot) => string.Join(' ', icons[slot].Get<Probe>().Heard);

@@ -6,7 +6,8 @@ public sealed class AnimatorTests : IDisposable
     private readonly Animator _animator = new(
         [
             new("Run", new Track("", Channel.X, new(0, 0), new(10, 10, Ease.Linear))) { IsGround = true, Loops = true },
-            new("Jump", new Track("", Channel.Y, new(0, 0), new(1, 4, Ease.Linear))) { Cues = [new(0, "Up"), new(0.5f, "Top", 4)] },
+            new("Jump", new Track("", Channel.Y, new(0, 0), new(1, 4, Ease.Linear)))
+            { Cues = [new(0, "Up"), new(0.5f, "Top", 4)] },
             new("Tick") { Loops = true, Duration = 0.5f, Cues = [new(0, "Tick")] },
             new("Bow") { Duration = 1, Insists = true },
             new("Land") { Duration = 1, From = ["Jump"] },

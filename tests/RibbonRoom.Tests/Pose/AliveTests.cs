@@ -35,7 +35,8 @@ public sealed class AliveTests : IDisposable
                 var before = Puppet.Limbs.Select(_her.Turn).ToList();
                 _player.Step();
                 Assert.True(_her.Face.Length == 3, $"{motion.Name} shows {string.Join(' ', _her.Face)}");
-                Assert.All(Puppet.Limbs.Zip(before), limb => Assert.True(float.Abs(_her.Turn(limb.First) - limb.Second) < 14, motion.Name));
+                Assert.All(
+                    Puppet.Limbs.Zip(before), limb => Assert.True(float.Abs(_her.Turn(limb.First) - limb.Second) < 14, motion.Name));
             }
         }
     }

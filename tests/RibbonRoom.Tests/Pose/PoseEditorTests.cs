@@ -60,8 +60,7 @@ public sealed class PoseEditorTests : IDisposable
             _player.Drag(from, from + new Vector2(random.Between(-400, 400), random.Between(-400, 400)), frames: 6);
 
             // Straight behind a joint lies the solver's wrap, where a limb would jump from one limit to the other.
-            Assert.All(Puppet.Limbs, limb => Assert.InRange(
-                SimpleCCD.SignedAngle(limb.Pivot - limb.Tip, _her[limb.Name].ToLocal(_her[$"{limb.Handle}"].WorldPosition)), -160, 160));
+            Assert.All(Puppet.Limbs, limb => Assert.InRange(_her.Pull(limb), -160, 160));
         }
     }
 
@@ -212,7 +211,8 @@ public sealed class PoseEditorTests : IDisposable
     /// <summary>Places a saved-outfit figure, small and above the heroine, and comes back to the top menu.</summary>
     private Puppet Place(int number)
     {
-        var figure = _player.Enter("Stamp").Wait(0.2f).Tap($"Heroine{number}Button").Wait(0.6f).GoHome().Find($"Preheroine{number}");
+        _player.Enter("Stamp").Wait(0.2f).Tap($"Heroine{number}Button").Wait(0.6f).GoHome();
+        var figure = _player.Find($"Preheroine{number}");
         (figure.Position, figure.Scale) = (new(-4, 16), new(0.7f));
         return new(figure);
     }

@@ -5,12 +5,14 @@ namespace RibbonRoom.Tests.Pose;
 /// <summary>What can be seen of a figure's face and pose.</summary>
 internal sealed record Puppet(SceneObject Root)
 {
-    public static IReadOnlyList<Limb> Limbs { get; } = [Limb.Torso, Limb.Head, Limb.RightArm, Limb.LeftArm, Limb.RightLeg, Limb.LeftLeg];
+    public static IReadOnlyList<Limb> Limbs { get; } =
+        [Limb.Torso, Limb.Head, Limb.RightArm, Limb.LeftArm, Limb.RightLeg, Limb.LeftLeg];
 
     public Animator Animator => this["newheroine"].Get<Animator>();
 
     /// <summary>The names of the mouths and eyes that show at all.</summary>
-    public string[] Face => [.. Expressions.Features.Skip(1).Select(feature => feature.Name).Where(name => this[name].Get<Renderer>().Alpha > 0)];
+    public string[] Face =>
+        [.. Expressions.Features.Skip(1).Select(feature => feature.Name).Where(name => this[name].Get<Renderer>().Alpha > 0)];
 
     public float Gaze => this["Nose"].Position.X;
 
@@ -27,6 +29,10 @@ internal sealed record Puppet(SceneObject Root)
 
     /// <summary>How far a limb is turned from rest.</summary>
     public float Turn(Limb limb) => this[limb.Name + "Joint"].Angle - 180;
+
+    /// <summary>How far its handle asks it to turn, limits aside.</summary>
+    public float Pull(Limb limb) =>
+        SimpleCCD.SignedAngle(this[limb.Name].ToLocal(this[$"{limb.Handle}"].WorldPosition), limb.Pivot - limb.Tip);
 
     public bool IsIn(Matrix3x2[] pose) => Pose.Zip(pose).All(pair =>
         Vector2.Distance(Vector2.Transform(Vector2.One, pair.First), Vector2.Transform(Vector2.One, pair.Second)) < 0.002f);

@@ -11,10 +11,11 @@ public sealed class SolverTests
     [InlineData(-1, 0, 1, 0.5f, -90)]
     [InlineData(0, 0, 1, 1f, 0)]
     [InlineData(0, 1, 0, 1f, 0)]
-    public void A_joint_turns_towards_the_target_and_the_tip_takes_its_angle(float x, float y, int passes, float damping, float angle)
+    public void A_joint_turns_to_the_target_and_the_tip_takes_its_angle(float x, float y, int passes, float damping, float angle)
     {
         var (target, tip) = (new SceneObject("Target") { Position = new(x, y), Angle = 12 }, Bone("Tip"));
-        var joint = new SceneObject("Joint", tip, new SimpleCCD { target = target, endTransform = tip, iterations = passes, damping = damping });
+        var solver = new SimpleCCD { target = target, endTransform = tip, iterations = passes, damping = damping };
+        var joint = new SceneObject("Joint", tip, solver);
         using var player = Player.With(target, joint);
 
         Assert.Equal(angle, joint.Angle, 0.01f);
@@ -27,7 +28,8 @@ public sealed class SolverTests
     public void The_first_limit_of_a_joint_holds_and_wraps_at_zero(float y, float angle)
     {
         var (target, tip) = (new SceneObject("Target") { Position = new(1, y) }, Bone("Tip"));
-        var solver = new SimpleCCD { target = target, endTransform = tip, iterations = 1, angleLimits = [new("", 0, 150), new("", 0, 0)] };
+        SimpleCCD.Node[] limits = [new("", 0, 150), new("", 0, 0)];
+        var solver = new SimpleCCD { target = target, endTransform = tip, iterations = 1, angleLimits = limits };
         using var player = Player.With(target, new("Joint", tip, solver));
 
         Assert.Equal(angle, solver.Owner.Angle, 0.01f);
@@ -41,7 +43,7 @@ public sealed class SolverTests
     public void A_chain_reaches_its_target_however_it_is_carried(float width, float height, float angle, float angleY)
     {
         var (target, tip) = (new SceneObject("Target") { Position = new(0.6f, 1.3f) }, Bone("Tip"));
-        var shoulder = new SceneObject("Shoulder", Bone("Elbow").With(tip), new SimpleCCD { target = target, endTransform = tip });
+        var shoulder = new SceneObject("Arm", Bone("Elbow").With(tip), new SimpleCCD { target = target, endTransform = tip });
         var carrier = new SceneObject("Carrier", shoulder, target) { Scale = new(width, height), Angle = angle, AngleY = angleY };
         using var player = Player.With(new SceneObject("Stage", carrier) { Angle = 25 }).Step(3);
 

@@ -16,7 +16,8 @@ internal sealed class MotionSheets
     [
         new("poses-random", PoseCell, RandomPosed()),
         .. Motions.Chunk(StripsPerSheet).Select((motions, index) =>
-            new ContactSheet($"motions-{index + 1}", FrameCell, motions.SelectMany(Filmstrip)) { Seconds = motions.Max(Length) + 0.1f }),
+            new ContactSheet($"motions-{index + 1}", FrameCell, motions.SelectMany(Filmstrip))
+            { Seconds = motions.Max(Length) + 0.1f }),
     ];
 
     private IEnumerable<Motion> Motions =>

@@ -17,7 +17,8 @@ public sealed class FigureMotions
 
     public FigureMotions(IEnumerable<string> documents)
     {
-        _scripts = documents.SelectMany(document => JsonSerializer.Deserialize<Dictionary<string, MotionScript>>(document, Catalogue.Json)!)
+        _scripts = documents
+            .SelectMany(document => JsonSerializer.Deserialize<Dictionary<string, MotionScript>>(document, Catalogue.Json)!)
             .OrderBy(script => script.Key, StringComparer.Ordinal)
             .ToDictionary();
         All = [.. _scripts.Select(script => script.Value.Compile(script.Key))];

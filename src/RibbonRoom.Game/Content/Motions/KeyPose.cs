@@ -18,7 +18,7 @@ internal sealed record KeyPose(float At)
     /// <summary>Percent taller and thinner; a squash is negative.</summary>
     public float? Stretch { get; init; }
 
-    /// <summary>The whole figure's turn towards her left, as <see cref="Lean"/> is the torso's and <see cref="Tilt"/> the head's.</summary>
+    /// <summary>The turns towards her left of the whole figure, of the torso and of the head.</summary>
     public float? Roll { get; init; }
     public float? Lean { get; init; }
     public float? Tilt { get; init; }

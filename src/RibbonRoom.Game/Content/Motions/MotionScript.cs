@@ -3,7 +3,7 @@ using RibbonRoom.Game.Pose;
 
 namespace RibbonRoom.Game.Content;
 
-/// <summary>A motion as it is written: a row of key poses, each of which keeps whatever it does not name from the one before.</summary>
+/// <summary>A motion as it is written: key poses, each of which keeps what it does not name from the one before.</summary>
 [JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Disallow)]
 internal sealed record MotionScript(float Length, KeyPose[] Keys)
 {

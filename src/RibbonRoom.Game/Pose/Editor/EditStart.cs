@@ -2,7 +2,7 @@ using RibbonRoom.Game.Studio;
 
 namespace RibbonRoom.Game.Pose;
 
-/// <summary>The pose editor, on the heroine's object: which figure is selected, whether it is posed or moved, and her freeze.</summary>
+/// <summary>The pose editor, on the heroine: which figure is selected, whether it is posed or moved, and her freeze.</summary>
 public sealed class EditStart : Component
 {
     /// <summary>The graphics of the mode button, each named for the mode that its next press leads to.</summary>

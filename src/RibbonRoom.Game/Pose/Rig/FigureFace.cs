@@ -6,7 +6,7 @@ public sealed class FigureFace(Renderer[] renderers) : Component
 {
     public const string RightSee = nameof(RightSee), LeftSee = nameof(LeftSee);
 
-    /// <summary>Takes a gaze, or a mouth or an eye by its name. A plain eye also brings the whole face back to the front.</summary>
+    /// <summary>Takes a gaze, or a mouth or an eye by its name. A plain eye also brings the face back to the front.</summary>
     public void Apply(string type)
     {
         if (type is RightSee or LeftSee)

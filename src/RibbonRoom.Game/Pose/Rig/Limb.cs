@@ -11,7 +11,7 @@ namespace RibbonRoom.Game.Pose;
 /// <param name="MaxTurn">How far it turns anticlockwise.</param>
 public sealed record Limb(string Name, Handle Handle, Vector2 Pivot, Vector2 Tip, float MinTurn, float MaxTurn)
 {
-    /// <summary>The whole-figure handle moves her half as far as its own position says, which keeps a random pose in view.</summary>
+    /// <summary>The whole-figure handle moves her half as far as its position says, to keep a random pose in view.</summary>
     public const float FormGearing = 0.5f;
 
     /// <summary>The object at her feet, by whose scale she squashes and stretches.</summary>
@@ -24,7 +24,8 @@ public sealed record Limb(string Name, Handle Handle, Vector2 Pivot, Vector2 Tip
     public static Limb LeftArm { get; } = new("LeftArm", Handle.LeftshoulderIK, Leftarm.Pivot, Leftitem.Pivot, -22, 34);
     public static Limb RightArm { get; } = LeftArm.Mirrored("RightArm", Handle.RightshoulderIK);
 
-    public static Limb LeftLeg { get; } = new("LeftLeg", Handle.LeftfootIK, Leftknee.Pivot, Leftknee.Pivot with { Y = -2.6f }, -24, 42);
+    public static Limb LeftLeg { get; } =
+        new("LeftLeg", Handle.LeftfootIK, Leftknee.Pivot, Leftknee.Pivot with { Y = -2.6f }, -24, 42);
     public static Limb RightLeg { get; } = LeftLeg.Mirrored("RightLeg", Handle.RightfootIK);
 
     /// <summary>Where the handle goes to turn the limb anticlockwise from rest.</summary>

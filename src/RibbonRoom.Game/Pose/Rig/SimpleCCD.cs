@@ -19,7 +19,7 @@ public sealed class SimpleCCD : Component
     /// <summary>Of two entries for one joint, the first holds.</summary>
     public Node[] angleLimits { get; init; } = [];
 
-    /// <summary>The degrees from one direction to another: positive when clockwise or opposite, 0 if either has no length.</summary>
+    /// <summary>Degrees from one direction to another: positive when clockwise or opposite, 0 if either is zero.</summary>
     public static float SignedAngle(Vector2 a, Vector2 b)
     {
         var (cross, dot) = (a.X * b.Y - a.Y * b.X, Vector2.Dot(a, b));
@@ -27,7 +27,8 @@ public sealed class SimpleCCD : Component
     }
 
     /// <summary>Wraps an angle into [0, 360) and clamps it there, without looking for the nearer bound across 0.</summary>
-    public static float ClampAngle(float angle, float min, float max) => float.Clamp(float.Abs(angle % 360 + 360) % 360, min, max);
+    public static float ClampAngle(float angle, float min, float max) =>
+        float.Clamp(float.Abs(angle % 360 + 360) % 360, min, max);
 
     protected override void OnStart()
     {
@@ -60,7 +61,7 @@ public sealed class SimpleCCD : Component
     }
 
     /// <summary>The angles, from 0 to 360, that a joint may take against its parent.</summary>
-    /// <param name="Transform">The joint's name, so that the limit holds in a copy too; empty for the solver's own object.</param>
+    /// <param name="Transform">The joint's name, which holds in a copy too; empty for the solver's own object.</param>
     /// <param name="min">The least angle.</param>
     /// <param name="max">The greatest.</param>
     public sealed record Node(string Transform, float min, float max);

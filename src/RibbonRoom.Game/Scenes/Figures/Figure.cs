@@ -89,7 +89,7 @@ internal sealed partial class Figure
         return hips;
     }
 
-    /// <summary>Hangs a limb on a socket that is turned half round, and returns its joint. What the tip holds stays upright.</summary>
+    /// <summary>Hangs a limb on a socket turned half round, and returns its joint. What the tip holds stays upright.</summary>
     private SceneObject Joint(SceneObject bearer, Vector2 origin, Limb limb, PartsSlot[] slots, PartsSlot? held = null)
     {
         var tip = new SceneObject("Tip") { Position = limb.Tip - limb.Pivot };
@@ -112,9 +112,10 @@ internal sealed partial class Figure
 
     private SceneObject Feature(FaceFeature feature)
     {
+        var ink = ResourcePaths.Expression(feature.Name);
         var drawn = feature.IsWorn
             ? Part(feature.Slot, feature.Front)
-            : new SceneObject(feature.Name, Ranked(new GraphicRenderer(ResourcePaths.Expression(feature.Name)) { Alpha = 0 }, feature.Slot))
+            : new SceneObject(feature.Name, Ranked(new GraphicRenderer(ink) { Alpha = 0 }, feature.Slot))
             { Position = feature.Front };
         _face[feature.Name] = drawn.Get<Renderer>();
         return drawn;

@@ -10,6 +10,7 @@ internal static class Parade
     {
         var first = new Figure("MintHeroine", kit).Wearing(FirstRunOutfits.Worn);
         var walker = new Figure("Walker", kit, FigureMotions.Walk);
+        first.Enliven(isOnTitle: true);
         first.Model.Add(new SetsOff());
         first.Root.Add(new Randam(kit.Catalogue) { TitleHeroine = first.Parts, MintHeroine = true, objmaincamera = camera });
         walker.Root.Inactive().Add(new Randam(kit.Catalogue) { TitleHeroine = walker.Parts, objmaincamera = camera });

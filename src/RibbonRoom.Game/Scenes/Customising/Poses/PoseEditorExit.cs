@@ -2,7 +2,7 @@ using RibbonRoom.Game.Pose;
 
 namespace RibbonRoom.Game.Scenes.Customising;
 
-/// <summary>Closes the pose editor. If the freeze tab was switched off in there, where she cannot move, she is freed now.</summary>
+/// <summary>Closes the pose editor. She cannot move in there, so a freeze tab switched off meanwhile frees her now.</summary>
 internal sealed class PoseEditorExit(EditStart editor) : Component
 {
     public void Leave()

@@ -15,10 +15,12 @@ internal sealed class PoseEditorView
     {
         _room = room;
         Figure[] figures = [room.Heroine, .. room.SavedFigures];
-        var expressions = new ExpressionGrid(room.Kit, room.Heroine.Root, [.. figures.Select(figure => figure.Model.Get<FigureFace>())]);
+        var expressions = new ExpressionGrid(
+            room.Kit, room.Heroine.Root, [.. figures.Select(figure => figure.Model.Get<FigureFace>())]);
         var modeIcon = Kit.Picture(EditStart.MoveIcon, IconAt, IconSize);
         var number = Kit.Text("EditPreNumberText", "0", 54, new(70, 70), new(44, 0), Rgba.White);
-        var cycle = Control("EditHeroine", new(new(200, 104), Palette.Purple) { Sound = "Pick" }, nameof(EditStart.EditActiveChange));
+        var cycle = Control(
+            "EditHeroine", new(new(200, 104), Palette.Purple) { Sound = "Pick" }, nameof(EditStart.EditActiveChange));
         var editor = room.Heroine.Root.Add(new EditStart
         {
             Figures = [.. figures.Select(figure => PoseHandles.Fit(figure, room.Kit))],

@@ -26,7 +26,8 @@ internal static class PoseHandles
 
     public static PoseFigure Fit(Figure figure, Kit kit)
     {
-        var posed = new PoseFigure(figure.Root, [.. Enum.GetValues<Handle>().Zip(Grips, (handle, grip) => Fit(figure, handle, grip, kit))]);
+        var handles = Enum.GetValues<Handle>().Zip(Grips, (handle, grip) => Fit(figure, handle, grip, kit));
+        var posed = new PoseFigure(figure.Root, [.. handles]);
         posed.EnableHandles(false);
         return posed;
     }
@@ -51,6 +52,7 @@ internal static class PoseHandles
     /// <summary>A handle's rectangle in the root's frame, its look, and the centre of its circle in its own frame.</summary>
     private sealed record Grip(Box Area, Rgba Color, string Icon, Vector2 Centre = default)
     {
-        public Grip Mirrored() => this with { Area = Area.Transform(Matrix3x2.CreateScale(-1, 1)), Centre = Centre with { X = -Centre.X } };
+        public Grip Mirrored() =>
+            this with { Area = Area.Transform(Matrix3x2.CreateScale(-1, 1)), Centre = Centre with { X = -Centre.X } };
     }
 }
