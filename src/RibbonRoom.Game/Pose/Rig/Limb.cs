@@ -25,7 +25,7 @@ public sealed record Limb(string Name, Handle Handle, Vector2 Pivot, Vector2 Tip
     public static Limb RightArm { get; } = LeftArm.Mirrored("RightArm", Handle.RightshoulderIK);
 
     public static Limb LeftLeg { get; } =
-        new("LeftLeg", Handle.LeftfootIK, Leftknee.Pivot, Leftknee.Pivot with { Y = -2.6f }, -24, 42);
+        new("LeftLeg", Handle.LeftfootIK, Leftknee.Pivot, Leftknee.Pivot with { Y = -2.6f }, -24, 32);
     public static Limb RightLeg { get; } = LeftLeg.Mirrored("RightLeg", Handle.RightfootIK);
 
     /// <summary>Where the handle goes to turn the limb anticlockwise from rest.</summary>
