@@ -10,9 +10,10 @@ public sealed class ParadeTests
 
         Assert.Equal((0, FigureMotions.Idle), (player.Wait(2.9f).Find("MintHeroine").Position.X, MotionOf(first)));
         Assert.Empty(Active(player.Wait(2), "Walker"));
-        Assert.Equal(FigureMotions.Walk, MotionOf(first));
+        Assert.Contains(MotionOf(first), Player.Resources.Require<FigureMotions>(FigureMotions.ResourcePath).Named(MotionUse.Tap));
 
         var walkers = Active(player.Wait(6.5f), "Walker");
+        Assert.Equal(FigureMotions.Walk, MotionOf(first));
         var dresses = walkers.Select(walker => walker.Descendant("Body")!.Get<GraphicRenderer>().Graphic);
         Assert.Equal(3, dresses.OfType<Graphic>().Distinct().Count());
         Assert.All(walkers, walker => Assert.Equal(FigureMotions.Walk, MotionOf(walker)));
