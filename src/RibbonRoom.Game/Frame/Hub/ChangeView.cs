@@ -1,3 +1,5 @@
+using RibbonRoom.Game.Studio;
+
 namespace RibbonRoom.Game.Frame;
 
 /// <summary>The mode hub: it switches between the top menu and the three modes, and between the views of a mode.</summary>
@@ -34,7 +36,7 @@ public sealed class ChangeView : Component
 
     public void DressUpStart() => Enter(DressUp, new(DressupBangs, nameof(Partsselect.Partschange)));
 
-    public void GOStamp() => Enter(Stamp, new(Stamp.Canvas, "MakePrefabs"));
+    public void GOStamp() => Enter(Stamp, new(Stamp.Canvas, nameof(Stampselect.MakePrefabs)));
 
     public void GOPhoto() => Enter(Photo);
 

@@ -1,3 +1,5 @@
+using RibbonRoom.Game.Studio;
+
 namespace RibbonRoom.Game.Frame;
 
 /// <summary>The hide-UI button: it slides the current mode's controls away and back, and puts pages in their place.</summary>
@@ -67,7 +69,7 @@ public sealed partial class UIDown() : PageOverlay(Berth.Page)
 
     public void CreditOFF()
     {
-        if (TryClose(closed: () => HeroineObj.Send("Cantrue")))
+        if (TryClose(closed: () => HeroineObj.Send(nameof(EventMotion.Cantrue))))
             Restore(Page?.Replaces);
     }
 
@@ -77,7 +79,7 @@ public sealed partial class UIDown() : PageOverlay(Berth.Page)
         if (T ? x < Corner.X && y < Corner.Y : y <= PanelTop)
             return;
         DustBoximage.Active = true;
-        DustBoximage.Send("StampHold");
+        DustBoximage.Send(nameof(DustBoxFead.StampHold));
     }
 
     public void CheckExitDustbox()
@@ -85,7 +87,7 @@ public sealed partial class UIDown() : PageOverlay(Berth.Page)
         if (Input.Pointer.Y <= (T ? Corner.Y : PanelTop))
             return;
         DustBoximage.StopTweens(TweenKind.Value);
-        DustBoximage.Send("ExitDustbox");
+        DustBoximage.Send(nameof(DustBoxFead.ExitDustbox));
     }
 
     private void Open(HelpPage? page, bool hidesPoseTab)
@@ -93,6 +95,6 @@ public sealed partial class UIDown() : PageOverlay(Berth.Page)
         if (!TryOpen(page?.Path))
             return;
         Clear(page?.Replaces, hidesPoseTab);
-        HeroineObj.Send("Canfalse");
+        HeroineObj.Send(nameof(EventMotion.Canfalse));
     }
 }

@@ -45,7 +45,7 @@ public sealed class LoadAsync : Component
         Textja.Get<BoxCollider>().Enabled = Texten.Get<BoxCollider>().Enabled = false;
         Owner.TweenValue(nameof(SetValue), 0, 1, 0.5f);
         yield return Wait.Seconds(1);
-        Owner.Send("End");
+        Owner.Send(nameof(PrehubsTitleHeroine.End));
         World.Resources.ReleaseUnused();
         _async.AllowActivation = true;
     }

@@ -3,7 +3,7 @@ namespace RibbonRoom.Game.Scenes.Title;
 /// <summary>Builds the title's parade: the heroine who opens it, and the templates of the walkers and of the walls.</summary>
 internal static class Parade
 {
-    private const float FigureScale = 1.6f, Height = -9.9f;
+    private const float FigureScale = 1.6f, Height = -7.6f;
 
     /// <summary>Returns the roots. The parade itself runs on the camera.</summary>
     public static SceneObject[] Build(Kit kit, SceneObject camera)

@@ -4,14 +4,14 @@ namespace RibbonRoom.Game.Scenes.Title;
 internal static class TitleScene
 {
     /// <summary>The height on screen of the language buttons, and of the invitation that their card comes to cover.</summary>
-    private const float ButtonHeight = 210;
+    private const float ButtonHeight = 400;
 
     public static IEnumerable<SceneObject> Build(Kit kit)
     {
         var (camera, cover) = (Kit.Camera(), Kit.Cover(closed: false));
         var japanese = LanguageButton(kit, Languages.Japanese, Palette.Pink, new(camera, nameof(LoadAsync.Startja))).At(-250, 0);
         var english = LanguageButton(kit, Languages.English, Palette.Blue, new(camera, nameof(LoadAsync.Starten))).At(250, 0);
-        var choice = new SceneObject("Languages", Kit.Card("Card", 1040, 350).At(0, 48), Prompt(kit), japanese, english)
+        var choice = new SceneObject("Languages", Kit.Card("Card", 1040, 330).At(0, -42), Prompt(kit), japanese, english)
             .At(0, -700, Anchors.Bottom + new Vector2(0, ButtonHeight));
         var invitation = Invitation(kit).At(0, ButtonHeight, Anchors.Bottom);
         camera.Add(new LoadAsync
@@ -31,7 +31,7 @@ internal static class TitleScene
             camera,
             sky,
             .. Parade.Build(kit, camera),
-            Kit.Canvas("TitleCanvas").With(Logo(kit).At(0, -350, Anchors.Top), invitation, choice),
+            Kit.Canvas("TitleCanvas").With(Logo(kit).At(0, -305, Anchors.Top), invitation, choice),
             new SceneObject("Music", tune, new TitleTune(cover.Get<Renderer>())),
             Kit.TapSparkle(),
             cover,
@@ -51,7 +51,7 @@ internal static class TitleScene
             Kit.Picture("UI/LogoRibbon", scale: 100),
             name,
             Line(kit, "title.name", Languages.Japanese, 62, new(700, 90), new(0, -132), Palette.Mint));
-        return new SceneObject("Logo", logo, kit.Animator("Title/Logo", first: "Arrive"));
+        return new SceneObject("Logo", logo, kit.Animator("Title/Logo", first: "Arrive")) { Scale = new(0.88f) };
     }
 
     private static SceneObject Invitation(Kit kit)
@@ -70,7 +70,7 @@ internal static class TitleScene
         "Prompt",
         Line(kit, "title.choose", Languages.Japanese, 38, new(440, 60), new(-250, 0), Palette.Text),
         Kit.Icon("Globe", 56, color: Palette.Lilac),
-        Line(kit, "title.choose", Languages.English, 38, new(440, 60), new(250, 0), Palette.Text)).At(0, 135);
+        Line(kit, "title.choose", Languages.English, 38, new(440, 60), new(250, 0), Palette.Text)).At(0, -130);
 
     private static SceneObject LanguageButton(Kit kit, string language, Rgba color, Binding tap)
     {

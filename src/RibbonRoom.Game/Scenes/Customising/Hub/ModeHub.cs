@@ -84,7 +84,7 @@ internal sealed class ModeHub
             _room.PoseFixed, Palette.Lilac, "Pause", -ModeControls.TabTip, [new(_room.PoseFixed, nameof(TabMove.Move)), .. _room.PoseFixedTaps]);
 
         var arrow = Kit.Icon("ChevronDown", 76).With(new HideArrow());
-        var close = new Binding[] { new(hide, nameof(UIDown.CreditOFF)), new(_room.Heroine.Root, "boolchange") };
+        var close = new Binding[] { new(hide, nameof(UIDown.CreditOFF)), new(_room.Heroine.Root, nameof(EventMotion.boolchange)) };
         var dimmer = Kit.Blocker("Dimmer", Rgba.Clear).With(new ButtomCS { Taps = [.. close], SVGON = false });
         var wall = new SceneObject("WallMove").At(Berth.Page.Away).With(
             kit.Button("CloseButton", new Look(new(400, 120), Palette.Pink, "Close", "common.close") { Sound = "Back" }, close).At(0, -830));
