@@ -15,7 +15,8 @@ public sealed partial class Player
     public Player KnowingTheGame(string language = Languages.English)
     {
         Preferences.Set(Languages.Key, language);
-        foreach (var key in Tutorials.SelectMany(name => new[] { name, name + " en" }).Append("CraneOpening").Append("UFOGameTutorial"))
+        string[] keys = [.. Tutorials, .. Tutorials.Select(name => name + " en"), "CraneOpening", "UFOGameTutorial"];
+        foreach (var key in keys)
             Preferences.Set(key, "1");
         Preferences.Set("OldVersion", 1f);
         return this;

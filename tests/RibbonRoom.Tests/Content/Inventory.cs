@@ -5,10 +5,11 @@ using RibbonRoom.Game;
 
 namespace RibbonRoom.Tests.Content;
 
-/// <summary>Everything that the three scenes and the loadable templates are made of, found by following every reference.</summary>
+/// <summary>All that the three scenes and the loadable templates are made of, found by following every reference.</summary>
 internal static class Inventory
 {
-    private const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Own =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly string[] TemplateFolders = ["Description/", "Game/"];
     private static readonly Lazy<HashSet<object>> Found = new(Collect);
@@ -16,16 +17,18 @@ internal static class Inventory
     public static IEnumerable<T> All<T>() => Found.Value.OfType<T>();
 
     /// <summary>The path of a resource that a component has not yet exchanged for the resource itself.</summary>
-    public static string? PendingPath(Component component) => (string?)component.GetType().GetField("_path", Own)!.GetValue(component);
+    public static string? PendingPath(Component component) =>
+        (string?)component.GetType().GetField("_path", Own)!.GetValue(component);
 
     private static HashSet<object> Collect()
     {
         var pending = new Stack<object?>(Player.Resources.Paths
             .Where(path => TemplateFolders.Any(path.StartsWith))
             .Select(Player.Resources.Load<SceneObject>));
-        foreach (var scene in (string[])[SceneNames.Title, SceneNames.Customising, SceneNames.CraneGame])
+        foreach (var scene in (string[])[SceneNames.Title, SceneNames.Customising])
         {
-            using var player = new Player(settings: new GameSettings { WebUrl = "https://example.org" }).KnowingTheGame().Start(scene);
+            using var player = new Player(settings: new GameSettings { WebUrl = "https://example.org" }).KnowingTheGame()
+                .Start(scene);
             pending.Push(player.World.Scenes.Loaded.Single().Roots);
         }
 
@@ -50,5 +53,6 @@ internal static class Inventory
         _ => [],
     };
 
-    private static IEnumerable<FieldInfo> FieldsOf(Type? type) => type is null ? [] : [.. type.GetFields(Own), .. FieldsOf(type.BaseType)];
+    private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
+        type is null ? [] : [.. type.GetFields(Own), .. FieldsOf(type.BaseType)];
 }

@@ -7,8 +7,8 @@ public class WiringTests
     [Fact]
     public void Every_bound_name_has_a_receiver()
     {
-        var own = Inventory.All<ButtomprehubCS>()
-            .SelectMany(button => new[] { button.Method, button.Method2 }.OfType<string>().Select(name => new Binding(button.Owner, name)));
+        var own = Inventory.All<ButtomprehubCS>().SelectMany(button =>
+            new[] { button.Method, button.Method2 }.OfType<string>().Select(name => new Binding(button.Owner, name)));
         AssertAll(Inventory.All<Binding>().Concat(own), binding => binding.Obj.Components.ToArray().Any(component =>
             component.GetType().GetMethods().Any(method => method.Name == binding.Method && method.GetParameters().Length <= 1)
             || (component is IMessageFamily family && family.Answers(binding.Method))));
@@ -33,7 +33,8 @@ public class WiringTests
     {
         AssertAll(Inventory.All<Label>(), label => Texts.Keys.Contains(label.Key));
         AssertAll(Texts.Keys, key => Texts.Lines(key, Languages.Japanese).All(line => line.Trim() != "")
-            && Texts.Lines(key, Languages.English).All(line => line.Trim() != "" && !line.Any(letter => letter is >= 'ぁ' and <= 'ヿ')));
+            && Texts.Lines(key, Languages.English)
+                .All(line => line.Trim() != "" && !line.Any(letter => letter is >= 'ぁ' and <= 'ヿ')));
     }
 
     [Theory]
@@ -42,14 +43,13 @@ public class WiringTests
     public void Every_text_fits_its_room(string language)
     {
         var font = Player.Resources.Require<Font>(TextRenderer.DefaultFontPath);
-        var texts = Inventory.All<TextRenderer>().Select(shown => (shown.Owner, Copy: new TextRenderer
+        AssertAll(Inventory.All<TextRenderer>(), shown => new TextRenderer
         {
             Text = shown.Owner.Find<Label>() is { } label ? Texts.Lines(label.Key, language)[0] : shown.Text,
             Font = shown.Font ?? font,
             FontSize = shown.FontSize,
             Room = shown.Room,
-        }));
-        Assert.Empty(texts.Where(text => !text.Copy.Fits).Select(text => $"{text.Owner}: {text.Copy.Text}"));
+        }.Fits);
     }
 
     private static void AssertAll<T>(IEnumerable<T> items, Func<T, bool> isSound)

@@ -39,7 +39,8 @@ public class HideAndHelpTests
         var heroine = player.Find("heroineObject").Get<EventMotion>();
 
         Assert.Contains(text, player.Tap(button).Wait(0.4f).Texts);
-        Assert.Equal((Rgba.Black.WithAlpha(0.5f), false), (player.Find("CreditCanvas/Dimmer").Get<Renderer>().Color, heroine.Can));
+        Assert.Equal(
+            (Rgba.Black.WithAlpha(0.5f), false), (player.Find("CreditCanvas/Dimmer").Get<Renderer>().Color, heroine.Can));
 
         Assert.Equal(shown, Controls(player.Tap(Close).Wait(0.4f)));
         Assert.Empty(player.FindAll("WallMove/Page"));
@@ -69,7 +70,7 @@ public class HideAndHelpTests
     [InlineData(true, 219, 199, false, false)]
     [InlineData(true, 220, 199, true, false)]
     [InlineData(true, 219, 201, true, true)]
-    public void The_dust_box_answers_only_a_pointer_that_is_clear_of_the_controls(bool isHidden, float x, float y, bool comes, bool goes)
+    public void The_dust_box_needs_a_pointer_clear_of_the_controls(bool isHidden, float x, float y, bool comes, bool goes)
     {
         using var player = In("Stamp");
         if (isHidden)

@@ -34,6 +34,7 @@ public class IntroTests
         Assert.Empty(player.FindAll("Startobj").Concat(player.FindAll("Present")));
         Assert.Equal(
             [new(150, 220), new(410, 220), new(670, 220), new(930, 220)],
-            ((string[])["DressUp", "Stamp", "Photo", "Game"]).Select(mode => Vector2.Round(player.PointOf(player.Find($"To{mode}Buttom")))));
+            ((string[])["DressUp", "Stamp", "Photo", "Game"])
+                .Select(mode => Vector2.Round(player.PointOf(player.Find($"To{mode}Buttom")))));
     }
 }

@@ -42,7 +42,8 @@ public class UnboundFrameTests
     {
         static SceneObject Copy(string name) => new(name, new TextRenderer(), new LanguageDestry(name));
         var (ja, en) = (Copy("ja"), Copy("en"));
-        var writer = new SceneObject("Writer", new TextController(ja.Get<TextRenderer>(), en.Get<TextRenderer>(), new("あ", "a")), ja, en);
+        var writer =
+            new SceneObject("Writer", new TextController(ja.Get<TextRenderer>(), en.Get<TextRenderer>(), new("あ", "a")), ja, en);
         using var player = new Player();
         player.Preferences.Set(Languages.Key, language);
         player.Start(writer);
@@ -89,7 +90,8 @@ public class UnboundFrameTests
     {
         var trail = new TrailRenderer(seconds: 0.5f, width: 1) { Color = Rgba.Black };
         var poof = new SceneObject("Poof", new Break1()) { Active = false };
-        using var player = Player.With(new SceneObject("Trail", trail, new TrailRender(), new ClickPositionCreatePrefabScript(poof)));
+        using var player =
+            Player.With(new SceneObject("Trail", trail, new TrailRender(), new ClickPositionCreatePrefabScript(poof)));
         var blank = player.Picture().EncodePng();
 
         Assert.NotEqual(blank, player.Drag(Screen.Centre, Right).Picture().EncodePng());
@@ -101,7 +103,8 @@ public class UnboundFrameTests
     [Fact]
     public void Two_pieces_swap_places_when_one_is_put_on_the_other()
     {
-        var (first, second) = (new SceneObject("A", new BoxCollider(4, 44)), new SceneObject("B", new BoxCollider(4, 4)) { Position = new(0, 20) });
+        var (first, second) =
+            (new SceneObject("A", new BoxCollider(4, 44)), new SceneObject("B", new BoxCollider(4, 4)) { Position = new(0, 20) });
         using var player = Player.With(first, second, new SceneObject("Swapper", new Click2()));
         player.Drag(Screen.Centre, player.PointOf(second), frames: 1);
         Assert.Equal((new(0, 20), Vector2.Zero), (first.Position, second.Position));
@@ -136,7 +139,8 @@ public class UnboundFrameTests
     {
         var (probe, shown) = (new Probe(), new SceneObject("Shown"));
         var aid = new SceneObject(
-            "Aid", new LayerChangen(), new objectONOFFchange(shown), new SendMessege("say", "hi", shown), new SceneObject("1"), new SceneObject("2"));
+            "Aid", new LayerChangen(), new objectONOFFchange(shown), new SendMessege("say", "hi", shown), new SceneObject("1"),
+            new SceneObject("2"));
         var canvas = new SceneObject("Canvas", new MyCanvas(), shown.With(probe), aid);
         using var player = Player.With(canvas);
         Send(aid, "LayerDown change send change send");
@@ -150,5 +154,6 @@ public class UnboundFrameTests
         Assert.Equal((0.5f, 0.4f), (GifAspect.ScaleFor(new(2, 3)).Y, GifAspect.ScaleFor(Screen.Size).Y));
     }
 
-    private static void Send(SceneObject target, string messages) => Array.ForEach(messages.Split(' '), message => target.Send(message));
+    private static void Send(SceneObject target, string messages) =>
+        Array.ForEach(messages.Split(' '), message => target.Send(message));
 }

@@ -10,7 +10,8 @@ public sealed class MotionSheet(string document)
 {
     public const string Folder = "Animation/";
 
-    public IReadOnlyList<Motion> Motions { get; } = [.. JsonNode.Parse(document)!.AsObject().Select(each => Read(each.Key, each.Value!))];
+    public IReadOnlyList<Motion> Motions { get; } =
+        [.. JsonNode.Parse(document)!.AsObject().Select(each => Read(each.Key, each.Value!))];
 
     private static Motion Read(string name, JsonNode motion) =>
         new(name, [.. motion["tracks"]!.AsObject().Select(track => ReadTrack(track.Key, track.Value!.AsArray()))])

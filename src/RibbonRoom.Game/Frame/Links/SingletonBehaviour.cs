@@ -8,7 +8,7 @@ public abstract class SingletonBehaviour<T> : BehaviourWithInit where T : Single
     {
         var known = world.Shared<Known>();
         if (known.Instance is null or { Owner.IsDestroyed: true })
-            known.Instance = world.Scenes.Objects.Where(each => each.IsActive).Select(each => each.Find<T>()).OfType<T>().FirstOrDefault();
+            known.Instance = world.Scenes.Objects.FirstOrDefault(each => each.IsActive && each.Find<T>() is not null)?.Get<T>();
         if (known.Instance is null)
             world.Log.LogError("{Class} is nothing", typeof(T).Name);
         known.Instance?.InitIfNeeded();

@@ -73,7 +73,7 @@ internal sealed class Room
     /// <summary>Sent by the screenshot button.</summary>
     public List<Binding> ScreenshotTaps { get; } = [];
 
-    /// <summary>The pose-freeze tab. It slides by itself at a tap; its button, a child, sends <see cref="PoseFixedTaps"/>.</summary>
+    /// <summary>The pose-freeze tab. Its button, a child, moves it and sends <see cref="PoseFixedTaps"/>.</summary>
     public SceneObject PoseFixed { get; } = new("PoseFixed");
 
     public List<Binding> PoseFixedTaps { get; } = [];
@@ -84,7 +84,7 @@ internal sealed class Room
     public SceneObject StampMG { get; } = new("StampMG");
     public SceneObject DustBox { get; } = new("DustBoximage");
 
-    /// <summary>The stamp mode's side panel, in canvas units. Open, its pivot lies on the screen's right edge; it slides 364 away.</summary>
+    /// <summary>The stamp mode's side panel, in canvas units. Open, its pivot lies on the screen's right edge.</summary>
     public SceneObject StampPanel { get; } = new("StampPanel");
 
     /// <summary>The tab that opens the side panel.</summary>

@@ -17,7 +17,8 @@ internal sealed class HelpPages(Kit kit)
     public static void Register(ResourceStore resources)
     {
         var pages = new HelpPages(new(resources));
-        Func<SceneObject>[] builders = [pages.Title, pages.DressUp, pages.SetRandom, pages.SaveLoad, pages.Stamp, pages.Effect, pages.Edit];
+        Func<SceneObject>[] builders =
+            [pages.Title, pages.DressUp, pages.SetRandom, pages.SaveLoad, pages.Stamp, pages.Effect, pages.Edit];
         foreach (var (page, build) in HelpPage.All.Zip(builders))
             resources.Register(page.Path, build);
         resources.Register(HelpPage.Information.Path, () => InformationPage.Build(new(resources)));
@@ -34,12 +35,14 @@ internal sealed class HelpPages(Kit kit)
         ("feed", Picture.Art(_portraits.Head("Smile", "Open"), 48, 14, 174).Art(Art("FoodNon"), -70, -72, 128)
             .Art(Art("FoodPudding"), -70, -28, 92).Sign("ArrowRight", -80, 56, 60)),
         ("rank", Picture.Art(Dress("Pink"), -78, 10, 112).Art(ResourcePaths.Particle("Heart"), 0, 60, 52, Palette.Pink)
-            .Art("UI/Intro/Box", 76, -26, 92).Art("UI/Intro/Lid", 76, 18, 104).Art(ResourcePaths.Part("Accessorie", "RibbonBigPink"), 76, 48, 88)),
+            .Art("UI/Intro/Box", 76, -26, 92).Art("UI/Intro/Lid", 76, 18, 104)
+            .Art(ResourcePaths.Part("Accessorie", "RibbonBigPink"), 76, 48, 88)),
         ("tabs", Picture.Button("Music", Palette.Purple, -62, 0).Button("Pause", Palette.Lilac, 62, 0)),
         ("shared", Picture.Button("Camera", Palette.Pink, -62, 0).Button("ChevronDown", Palette.Pink, 62, 0)));
 
     private SceneObject DressUp() => Page("dressUp", "Dress", Palette.Pink,
-        ("category", Picture.Tile(ResourcePaths.CategoryIcon("Bangs"), -90, 0, 86).Tile(ResourcePaths.CategoryIcon("Body"), 0, 0, 86)
+        ("category", Picture.Tile(ResourcePaths.CategoryIcon("Bangs"), -90, 0, 86)
+            .Tile(ResourcePaths.CategoryIcon("Body"), 0, 0, 86)
             .Tile(ResourcePaths.CategoryIcon("Foot"), 90, 0, 86)),
         ("type", Picture.Tile(Dress("Mint"), -15, 8, 170).Art(Hand, 72, -48, 95)),
         ("color", Picture.Art(Dress("Pink"), -78, 34, 110).Art(Dress("Blue"), 78, 34, 110).Art(Dress("Yellow"), 0, 24, 120)
@@ -66,17 +69,20 @@ internal sealed class HelpPages(Kit kit)
             .Art(_portraits.Friend(2), 0, -24, 140).Button("Heart", Palette.Orange, 0, 70, 58)));
 
     private SceneObject Stamp() => Page("stamp", "Heart", Palette.Orange,
-        ("place", Picture.Art(Art("Stamp001"), -82, 10, 140).Art(_portraits.Friend(3), 76, 10, 140).Button("Text", Palette.Mint, -4, -54, 80)),
+        ("place", Picture.Art(Art("Stamp001"), -82, 10, 140).Art(_portraits.Friend(3), 76, 10, 140)
+            .Button("Text", Palette.Mint, -4, -54, 80)),
         ("move", Picture.Sign("MouseLeft", -90, 0, 110).Art(Art("Stamp002"), 30, 14, 150).Sign("Move", 100, -60, 66)),
         ("pinch", Picture.Sign("MouseRight", -90, 0, 110).Art(Art("Stamp022"), 18, 0, 170).Sign("ZoomIn", 100, 48, 66)
             .Sign("RotateRight", 100, -48, 66)),
         ("layers", Picture.Button("LayerUp", Palette.Orange, -52, 50, 94).Button("LayerDown", Palette.Orange, 52, 50, 94)
             .Button("Flip", Palette.Blue, -52, -46, 94).Button("Unlock", Palette.Lilac, 52, -46, 94)),
         ("tabs", Picture.Button("Sliders", Palette.Lilac, -62, 0).Button("Heart", Palette.Orange, 62, 0)),
-        ("dust", Picture.Art("UI/DustBox", -50, 30, 130).Art(Art("Stamp027"), -92, -56, 80).Button("Broom", Palette.Pink, 80, 0, 104)));
+        ("dust", Picture.Art("UI/DustBox", -50, 30, 130).Art(Art("Stamp027"), -92, -56, 80)
+            .Button("Broom", Palette.Pink, 80, 0, 104)));
 
     private SceneObject Effect() => Page("effect", "Wand", Palette.Blue,
-        ("pick", Picture.Art("UI/Effects/Bloom", -66, 20, 124).Art("UI/Effects/CherryBlossom", 66, 20, 124).Art(Hand, 10, -54, 88)),
+        ("pick", Picture.Art("UI/Effects/Bloom", -66, 20, 124).Art("UI/Effects/CherryBlossom", 66, 20, 124)
+            .Art(Hand, 10, -54, 88)),
         ("slider", Picture.Art("UI/Effects/Twirl", -66, 0, 124).Sign("Sliders", 70, 0, 110)),
         ("clear", Picture.Art("UI/Effects/Transparent", -66, 0, 124).Art("UI/Effects/OFF", 66, 0, 124)),
         ("shoot", Picture.Art(_portraits.Mint, -48, 0, 190).Button("Camera", Palette.Pink, 80, 0, 104)),
@@ -84,7 +90,8 @@ internal sealed class HelpPages(Kit kit)
         ("pose", Picture.Button("Pose", Palette.Lilac, -62, 0).Button("Pause", Palette.Lilac, 62, 0)));
 
     private SceneObject Edit() => Page("edit", "Pose", Palette.Blue,
-        ("handles", Picture.Art(_portraits.Mint, 0, 0, 198).Button("Hand", Palette.Pink, -62, -28, 52).Button("Hand", Palette.Pink, 62, -28, 52)
+        ("handles", Picture.Art(_portraits.Mint, 0, 0, 198).Button("Hand", Palette.Pink, -62, -28, 52)
+            .Button("Hand", Palette.Pink, 62, -28, 52)
             .Art(Hand, 92, -62, 72)),
         ("face", Picture.Art(_portraits.Head("Smile", "Open"), -62, 24, 146).Art(_portraits.Head("Close", "O"), 62, -24, 146)),
         ("random", Picture.Button("Dice", Palette.Orange, -62, 0).Sign("Pose", 66, 0, 130)),

@@ -28,14 +28,16 @@ internal static class InformationPage
     /// <summary>Two prizes of each of some categories, and a row of stamps.</summary>
     private static VectorGraphic Prizes(Kit kit)
     {
-        static IEnumerable<CatalogueEntry> Won(IEnumerable<CatalogueEntry> entries) => entries.Where(entry => entry.Source == Source.Crane);
+        static IEnumerable<CatalogueEntry> Won(IEnumerable<CatalogueEntry> entries) =>
+            entries.Where(entry => entry.Source == Source.Crane);
         var parts = ShownCategories.SelectMany(category =>
             Won(kit.Catalogue[category]).Take(2).Select(entry => ResourcePaths.TypeIcon($"{category}", entry.Type)));
         var stamps = Won(kit.Catalogue.Stamps).Take(Columns).Select(entry => ResourcePaths.Stamp(entry.Type));
         var sketch = new Sketch();
         foreach (var (index, path) in parts.Concat(stamps).Index())
         {
-            var tile = Box.Around(TileSpacing * new Vector2(index % Columns - (Columns - 1) / 2f, -(index / Columns)), new(TileSize));
+            var tile =
+                Box.Around(TileSpacing * new Vector2(index % Columns - (Columns - 1) / 2f, -(index / Columns)), new(TileSize));
             sketch.Add(Kit.Tile(tile).Finish()).Fit(kit.Graphic(path), tile.Grow(-20));
         }
         return sketch.Finish();

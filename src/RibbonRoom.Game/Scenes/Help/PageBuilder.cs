@@ -27,7 +27,8 @@ internal sealed class PageBuilder(Kit kit, Vector2 size, int columns = 1)
         var cell = new Vector2((size.X - 2 * Margin + Gap) / columns, (size.Y - BannerRoom - Margin + Gap) / rows);
         var first = new Vector2(Margin - size.X / 2 + (cell.X - Gap) / 2, size.Y / 2 - BannerRoom - (cell.Y - Gap) / 2);
         return Blank(title, icon, color).With(tips.Select((tip, index) =>
-            Row(tip, Box.Around(default, cell - new Vector2(Gap)), color).At(first + cell * new Vector2(index / rows, -(index % rows)))));
+            Row(tip, Box.Around(default, cell - new Vector2(Gap)), color)
+                .At(first + cell * new Vector2(index / rows, -(index % rows)))));
     }
 
     private static SceneObject Row(Tip tip, Box area, Rgba color)

@@ -30,5 +30,6 @@ internal sealed class Portraits(Kit kit)
     private VectorGraphic Of(IReadOnlyDictionary<PartsSlot, string> outfit) =>
         Compose(PartsSlots.OnFigure, slot => Part(slot, outfit[slot]));
 
-    private VectorGraphic? Part(PartsSlot slot, string code) => kit.Resources.Load<VectorGraphic>(ResourcePaths.Part($"{slot}", code));
+    private VectorGraphic? Part(PartsSlot slot, string code) =>
+        kit.Resources.Load<VectorGraphic>(ResourcePaths.Part($"{slot}", code));
 }

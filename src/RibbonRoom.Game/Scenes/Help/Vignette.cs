@@ -1,6 +1,6 @@
 namespace RibbonRoom.Game.Scenes;
 
-/// <summary>Composes the picture of a tip from the game's own drawings and buttons, within <see cref="PageBuilder.PictureRoom"/>.</summary>
+/// <summary>Composes a tip's picture from the game's drawings and buttons, within <see cref="PageBuilder.PictureRoom"/>.</summary>
 internal sealed class Vignette(Kit kit)
 {
     private readonly Sketch _sketch = new();
@@ -17,7 +17,8 @@ internal sealed class Vignette(Kit kit)
     public Vignette Art(string path, float x, float y, float size, Rgba? tint = null) => Art(kit.Graphic(path), x, y, size, tint);
 
     /// <summary>A line icon in the colour of text: a mouse, an arrow.</summary>
-    public Vignette Sign(string icon, float x, float y, float size = 80) => Art(ResourcePaths.Icon(icon), x, y, size, Palette.Text);
+    public Vignette Sign(string icon, float x, float y, float size = 80) =>
+        Art(ResourcePaths.Icon(icon), x, y, size, Palette.Text);
 
     /// <summary>A round button as it looks on screen.</summary>
     public Vignette Button(string icon, Rgba color, float x, float y, float size = 112)

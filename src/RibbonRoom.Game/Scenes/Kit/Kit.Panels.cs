@@ -43,7 +43,7 @@ internal sealed partial class Kit
         return Question(new SceneObject(name, slide).At(slide.Parked), nameof(slide.Out), picture, message, buttons);
     }
 
-    /// <summary>Makes a dialog of an object that slides in a way of its own, and is closed by the operation <paramref name="close"/>.</summary>
+    /// <summary>Makes a dialog of an object that slides in its own way, and is closed by <paramref name="close"/>.</summary>
     public SceneObject Question(SceneObject dialog, string close, VectorGraphic picture, string message, params DialogButton[] buttons)
     {
         var row = buttons.Select((button, index) => Button(

@@ -1,6 +1,6 @@
 namespace RibbonRoom.Game.Frame.Unbound;
 
-/// <summary>Moves its object to the front of its siblings, or to the back with the order of everything below it reversed.</summary>
+/// <summary>Moves its object before its siblings, or behind them with everything below it in reverse order.</summary>
 public sealed class LayerChangen : Component
 {
     public void LayerUP() => Owner.MakeLastSibling();

@@ -24,9 +24,9 @@ internal static class Links
     private static SceneObject Review(Room room, OpenUrl links)
     {
         var (kit, review) = (room.Kit, room.Review);
-        var stars = new Sketch();
-        for (var star = -2; star <= 2; star++)
-            stars.Add(kit.Graphic(ResourcePaths.Particle("Star")), new Vector2(1.1f * star, -0.09f * star * star), tint: Rgba.Hex(0xF2C14B));
+        var (stars, star) = (new Sketch(), kit.Graphic(ResourcePaths.Particle("Star")));
+        for (var place = -2; place <= 2; place++)
+            stars.Add(star, new Vector2(1.1f * place, -0.09f * place * place), tint: Rgba.Hex(0xF2C14B));
         return kit.Question(
                 review.At(ReviewManager.Places.Away).With(new ReviewManager(room.Settings.StoreId, links)),
                 nameof(ReviewManager.ReminderOUT),

@@ -3,7 +3,7 @@ namespace RibbonRoom.Game.Scenes.Customising;
 /// <summary>Builds everything that leads from one part of the room to another, and the controls that all modes share.</summary>
 internal sealed class ModeHub
 {
-    /// <summary>The side panel moves by less than one unit, and to the right as it opens: its holder magnifies and mirrors that.</summary>
+    /// <summary>The side panel opens by moving less than one unit to the right: its holder magnifies and mirrors that.</summary>
     private static readonly Vector2 SideHolderScale = new(-560, 560);
 
     private readonly Room _room;
@@ -42,7 +42,8 @@ internal sealed class ModeHub
         room.Roots.Add(Kit.TapSparkle());
         AddSidePanel();
         AddSceneChange();
-        AddSharedControls(menu, new() { [HubMode.Dressup] = dressUp.Screen, [HubMode.Stamp] = stamp.Screen, [HubMode.Photo] = photo.Screen });
+        AddSharedControls(
+            menu, new() { [HubMode.Dressup] = dressUp.Screen, [HubMode.Stamp] = stamp.Screen, [HubMode.Photo] = photo.Screen });
 
         // The dress-up canvas and its random outfits run for two frames, until the autosave's restore hides them.
         room.Stamp.Canvas.Active = room.Photo.Canvas.Active = room.SavedOutfits.Root.Active = room.PoseEditor.Root.Active = false;
@@ -52,7 +53,8 @@ internal sealed class ModeHub
     {
         const float Height = 1190;
         var (wall, panel) = (_room.StampControlWall, _room.StampPanel);
-        Kit.EdgeTab(wall, Palette.Lilac, "Sliders", ModeControls.TabTip, new Binding(_room.Hub, nameof(ChangeView.StampPanelCgange)));
+        Kit.EdgeTab(
+            wall, Palette.Lilac, "Sliders", ModeControls.TabTip, new Binding(_room.Hub, nameof(ChangeView.StampPanelCgange)));
         _room.StampTab.Add(new SceneObject("SideTab", wall.At(Berth.SideTab.Away)).At(0, ModeControls.TabSpacing));
         panel.At(Berth.SidePanel.Away).Scale = Vector2.One / SideHolderScale;
         _room.Stamp.Canvas.Add(new SceneObject("SidePanelHolder", panel) { Scale = SideHolderScale })
@@ -76,18 +78,20 @@ internal sealed class ModeHub
     private void AddSharedControls(TopMenu menu, Dictionary<HubMode, HubScreen> screens)
     {
         var (kit, hide) = (_room.Kit, _room.HideButton);
-        var help = kit.Button(
-            "DescriptionButton", Look.Round(136, Palette.Blue, "Help"), _room.PausePresses, new(hide, nameof(UIDown.DescriptionON)));
+        Binding[] openHelp = [_room.PausePresses, new(hide, nameof(UIDown.DescriptionON))];
+        var help = kit.Button("DescriptionButton", Look.Round(136, Palette.Blue, "Help"), openHelp);
         kit.Button(_room.ScreenshotButton, Look.Round(136, Palette.Pink, "Camera"), _room.ScreenshotTaps);
         _room.PoseFixed.Add(new TabMove { OnOriginalColor = Palette.Mint, OffOriginalColor = Palette.Lilac });
-        Kit.EdgeTab(
-            _room.PoseFixed, Palette.Lilac, "Pause", -ModeControls.TabTip, [new(_room.PoseFixed, nameof(TabMove.Move)), .. _room.PoseFixedTaps]);
+        Binding[] freeze = [new(_room.PoseFixed, nameof(TabMove.Move)), .. _room.PoseFixedTaps];
+        Kit.EdgeTab(_room.PoseFixed, Palette.Lilac, "Pause", -ModeControls.TabTip, freeze);
 
         var arrow = Kit.Icon("ChevronDown", 76).With(new HideArrow());
-        var close = new Binding[] { new(hide, nameof(UIDown.CreditOFF)), new(_room.Heroine.Root, nameof(EventMotion.boolchange)) };
+
+        // The event notice ends on a page with her idle motions off.
+        Binding[] close = [new(hide, nameof(UIDown.CreditOFF)), new(_room.Heroine.Root, nameof(EventMotion.boolchange))];
         var dimmer = Kit.Blocker("Dimmer", Rgba.Clear).With(new ButtomCS { Taps = [.. close], SVGON = false });
-        var wall = new SceneObject("WallMove").At(Berth.Page.Away).With(
-            kit.Button("CloseButton", new Look(new(400, 120), Palette.Pink, "Close", "common.close") { Sound = "Back" }, close).At(0, -830));
+        var closeLook = new Look(new(400, 120), Palette.Pink, "Close", "common.close") { Sound = "Back" };
+        var wall = new SceneObject("WallMove", kit.Button("CloseButton", closeLook, close).At(0, -840)).At(Berth.Page.Away);
         var overlay = new SceneObject("CreditCanvas", dimmer, wall).Inactive();
         kit.Face(hide, new Look(new(176, 76), Palette.Pink) { Sound = "Slide" }).With(
             arrow,

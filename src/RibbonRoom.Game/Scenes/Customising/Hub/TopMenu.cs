@@ -27,10 +27,12 @@ internal sealed class TopMenu
         foreach (var renderer in room.TopMenu.Panel.Subtree().Select(each => each.Find<Renderer>()).OfType<Renderer>())
             renderer.SortingOrder += BehindOtherPanels;
 
-        Kit.EdgeTab(CreditButton, Palette.Blue, "Info", CreditTip, room.PausePresses, new(room.HideButton, nameof(UIDown.InformationON)));
+        Kit.EdgeTab(
+            CreditButton, Palette.Blue, "Info", CreditTip, room.PausePresses, new(room.HideButton, nameof(UIDown.InformationON)));
         if (room.Settings.WebUrl != "")
         {
-            var web = CreditButton.Add(new SceneObject("Web", new OpenWeb(room.Settings.WebUrl, links)).At(0, ModeControls.TabSpacing));
+            var web =
+                CreditButton.Add(new SceneObject("Web", new OpenWeb(room.Settings.WebUrl, links)).At(0, ModeControls.TabSpacing));
             Kit.EdgeTab(web, Palette.Mint, "Globe", CreditTip, new Binding(web, nameof(OpenWeb.OpenURL)));
         }
         room.TopMenu.Canvas.With(CreditButton, MusicMute);
@@ -56,7 +58,8 @@ internal sealed class TopMenu
         AudioClip Tune(string name) => _room.Kit.Resources.Require<AudioClip>(ResourcePaths.Tune(name));
         var control = new BGMControl { MusicMute = MusicMute, BGM1 = Tune("Room"), BGM2 = Tune("Parade") };
         var music = new SceneObject(
-            "Music", new AudioSource { Clip = control.BGM1, Volume = BGMControl.Soft, Loop = true, PlaysOnStart = true }, control);
+            "Music", new AudioSource { Clip = control.BGM1, Volume = BGMControl.Soft, Loop = true, PlaysOnStart = true },
+            control);
         MusicMute.Add(new TabMove { ON = true, OnOriginalColor = Palette.Purple, OffOriginalColor = Palette.Lilac });
         Kit.EdgeTab(MusicMute, Palette.Purple, "Music", -ModeControls.TabTip, new Binding(music, nameof(control.VolumeChange)));
         return music;

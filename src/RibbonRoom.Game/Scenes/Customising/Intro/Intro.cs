@@ -72,8 +72,6 @@ internal static class Intro
 
     private static SceneObject Curtain(Kit kit)
     {
-        SceneObject Half(string name, float turn) =>
-            new(name, new SceneObject(name + "Drape", Kit.Picture("UI/Intro/Curtain", scale: PixelScale)).At(Anchors.TopLeft)) { AngleY = turn };
         var ribbon = new SceneObject(
             "Ribbon",
             new RibbonPull(),
@@ -93,6 +91,12 @@ internal static class Intro
             new SceneObject("Top", Kit.Picture("UI/Intro/Valance", scale: PixelScale)).At(Anchors.Top));
     }
 
+    private static SceneObject Half(string side, float turn)
+    {
+        var drape = new SceneObject(side + "Drape", Kit.Picture("UI/Intro/Curtain", scale: PixelScale));
+        return new SceneObject(side, drape.At(Anchors.TopLeft)) { AngleY = turn };
+    }
+
     private static SceneObject Sign() => Kit.Card("Sign", 900, 290).With(
         Kit.Label("intro.pull", 62, new(820, 90), new(0, 48), Palette.Pink),
         Kit.Icon("MouseLeft", 84, new(-345, -58), Palette.Text),
@@ -101,7 +105,8 @@ internal static class Intro
     private static SceneObject Hint()
     {
         var arrow = new SceneObject(
-            "Arrow", new GraphicRenderer(Kit.Plate(Box.OfSize(200, 200), Palette.Purple, 100).Finish()), Kit.Icon("ArrowDown", 130));
+            "Arrow", new GraphicRenderer(Kit.Plate(Box.OfSize(200, 200), Palette.Purple, 100).Finish()),
+            Kit.Icon("ArrowDown", 130));
         return new SceneObject("Hint", arrow.At(0, -310), Kit.Picture("UI/Intro/Hand", scale: PixelScale));
     }
 }

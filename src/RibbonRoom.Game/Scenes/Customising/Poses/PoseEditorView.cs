@@ -18,7 +18,7 @@ internal sealed class PoseEditorView
         var expressions = new ExpressionGrid(
             room.Kit, room.Heroine.Root, [.. figures.Select(figure => figure.Model.Get<FigureFace>())]);
         var modeIcon = Kit.Picture(EditStart.MoveIcon, IconAt, IconSize);
-        var number = Kit.Text("EditPreNumberText", "0", 54, new(70, 70), new(44, 0), Rgba.White);
+        var number = Kit.Text("EditPreNumberText", "0", 54, new(70, 72), new(44, 0), Rgba.White);
         var cycle = Control(
             "EditHeroine", new(new(200, 104), Palette.Purple) { Sound = "Pick" }, nameof(EditStart.EditActiveChange));
         var editor = room.Heroine.Root.Add(new EditStart
