@@ -9,7 +9,7 @@ public readonly record struct Berth(Vector2 Shown, Vector2 Away)
     /// <summary>A panel whose mode is closed.</summary>
     public static Berth ModePanel => new(default, new(0, -530));
 
-    /// <summary>A panel that makes room, with its lace still showing.</summary>
+    /// <summary>The panel of the open mode.</summary>
     public static Berth Panel => new(default, new(0, -460));
 
     public static Berth Tabs => new(new(-100, 560), new(140, 560));

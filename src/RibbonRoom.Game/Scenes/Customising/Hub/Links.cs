@@ -32,7 +32,7 @@ internal static class Links
                 nameof(ReviewManager.ReminderOUT),
                 stars.Finish(),
                 "review.ask",
-                new("Later", "Clock", "review.later", Palette.Lilac),
+                new("Later", "Close", "review.later", Palette.Lilac),
                 new("Rate", "Star", "review.rate", Palette.Pink, new Binding(review, nameof(ReviewManager.RequestReview))));
     }
 }
