@@ -27,7 +27,8 @@ internal static class Sky
     {
         Graphics = Particles("Snowball", "Snowball", "Snowflake"),
         Source = new(new(-16, Top), new(16, Top)),
-        Rate = 9,
+        Rate = 10,
+        Size = new(1.1f, 2.6f),
         Life = 14,
         HeadStart = 14,
         Speed = new(3.8f, 5.5f),
@@ -40,7 +41,7 @@ internal static class Sky
     {
         Graphics = Particles("Raindrop"),
         Source = new(new(-14, Top), new(22, Top + 2)),
-        Rate = 70,
+        Rate = 90,
         Life = 1.6f,
         HeadStart = 1.6f,
         Size = new(1.8f, 3.6f),
@@ -89,8 +90,8 @@ internal static class Sky
             Flower = flower,
             LightRenderer = light.Get<Renderer>(),
             RandamHorizontal = horizontal,
-            RandamVertical = new(6, 21),
-            RandamSize = new(4.5f, 7.5f),
+            RandamVertical = new(10, 21),
+            RandamSize = new(5.5f, 8.5f),
             RandamTime = new(0.6f, 2),
         };
         return new("FireFlower" + name, firework, new FireworkFuse(firework, embers), fire) { SortingLayer = Sorting.Weather };
