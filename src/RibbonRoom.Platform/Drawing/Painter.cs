@@ -69,20 +69,22 @@ public sealed class Painter(World world) : IDisposable
         var showsBackdrop = !_list.Backdrop.IsEmpty;
         var ground = showsBackdrop ? Rgba.Clear : background;
         var blend = showsBackdrop ? null : darkroom.Replacing;
-        if (_brush.Cache is not null)
+        if (_brush.Cache is null)
         {
-            DrawPicture(film.Surface.Canvas, ground);
-            darkroom.Develop(film).DrawOn(canvas, film.Size, blend);
+            using var photo = DevelopPhoto(film, darkroom, ground);
+            canvas.DrawImage(photo, 0, 0, SKSamplingOptions.Default, blend);
             return;
         }
+        DrawPicture(film.Surface.Canvas, ground);
+        darkroom.Develop(film).DrawOn(canvas, film.Size, blend);
+    }
 
-        // Paths are quicker and smoother on the CPU, and effects on the GPU, so a photo goes there and back.
-        using var paths = SKSurface.Create(Film.Format(film.Size));
-        DrawPicture(paths.Canvas, ground);
-        paths.Draw(film.Surface.Canvas, 0, 0, darkroom.Replacing);
-        using var developed = darkroom.Develop(film).Surface.Snapshot();
-        using var pixels = developed.ToRasterImage();
-        canvas.DrawImage(pixels, 0, 0, SKSamplingOptions.Default, blend);
+    /// <summary>Paths are quicker and smoother on the CPU, and effects on the GPU, so a photo goes there and back.</summary>
+    private SKImage DevelopPhoto(Film film, Darkroom darkroom, Rgba ground)
+    {
+        using var paths = BandPainter.Paint(film.Size, target => DrawPicture(target, ground));
+        film.Surface.Canvas.DrawImage(paths, 0, 0, SKSamplingOptions.Default, darkroom.Replacing);
+        return darkroom.Develop(film).ReadBack();
     }
 
     private void DrawPicture(SKCanvas canvas, Rgba ground)

@@ -62,12 +62,7 @@ public sealed class Sprite : Graphic
     internal override void Draw(Brush brush, Rgba tint) => brush.Draw(Image, Bounds, tint);
 
     /// <summary>A new picture, whose pivot is its centre.</summary>
-    internal static Sprite Painted(SKSizeI size, Action<SKCanvas> paint)
-    {
-        using var surface = SKSurface.Create(Film.Format(size));
-        paint(surface.Canvas);
-        return new Sprite(surface.Snapshot(), new(0.5f));
-    }
+    internal static Sprite Painted(SKSizeI size, Action<SKCanvas> paint) => new(BandPainter.Paint(size, paint), new(0.5f));
 
     private static Box BoundsOf(Vector2 size, Vector2 pivot) => new(-size * pivot, size * (Vector2.One - pivot));
 }

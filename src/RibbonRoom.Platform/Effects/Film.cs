@@ -46,6 +46,15 @@ public sealed class Film
         return resized;
     }
 
+    /// <summary>A copy of the pixels in main memory.</summary>
+    internal SKImage ReadBack()
+    {
+        var image = SKImage.Create(Format(Size));
+        using var pixels = image.PeekPixels();
+        Surface.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+        return image;
+    }
+
     internal void DrawOn(SKCanvas canvas, SKSizeI size, SKPaint? paint)
     {
         using var image = Surface.Snapshot();
