@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace RibbonRoom.Tests.Effects;
+namespace RibbonRoom.Tests.Platform;
 
 public sealed class MotionBlurTests
 {
