@@ -165,7 +165,7 @@ public sealed class CaptureTests : PhotoModeTest
 
         var photo = PhotoFiles.Load(Assert.Single(Photos))!;
         Assert.Equal((1080, 1920), (photo.Width, photo.Height));
-        Assert.InRange(Difference(photo, View(1920)), 0, 0.0001f);
+        Assert.Equal(0, Difference(photo, View(1920)));
 
         Player.Wait(0.6f).Tap("InstantPhotoButton").Wait(0.8f);
         Assert.False(preview.Active);

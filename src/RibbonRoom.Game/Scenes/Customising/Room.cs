@@ -19,7 +19,7 @@ internal sealed class Room
         Roots =
         [
             FirstRun, Camera, Hub, Wall, Heroine.Root, .. SavedFigures.Select(figure => figure.Root.Inactive()), StampMG, Editcheck,
-            TopMenu.Canvas, DressUp.Canvas, Stamp.Canvas, Photo.Canvas, Common, Popups, Tutorial,
+            TopMenu.Canvas, DressUp.Canvas, Stamp.Canvas, Photo.Canvas, Common, Popups, Tutorial, TapSparkle,
         ];
     }
 
@@ -32,6 +32,7 @@ internal sealed class Room
     public SceneObject FirstRun { get; } = new("FirstRun");
     public SceneObject Camera { get; } = Kit.Camera().With(new MotionBlur());
     public SceneObject Hub { get; } = new("Hub");
+    public SceneObject TapSparkle { get; } = Kit.TapSparkle();
 
     public SceneObject Wall { get; } =
         new("Wall", new GraphicRenderer(), new changeWork(PartsSlot.Wall)) { Scale = new(2.5f), SortingLayer = Sorting.Wall };

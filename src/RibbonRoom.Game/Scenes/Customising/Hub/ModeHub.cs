@@ -39,7 +39,6 @@ internal sealed class ModeHub
             Tutorial = room.Tutorial,
             objheroine = room.Hub,
         });
-        room.Roots.Add(Kit.TapSparkle());
         AddSidePanel();
         AddSceneChange();
         AddSharedControls(

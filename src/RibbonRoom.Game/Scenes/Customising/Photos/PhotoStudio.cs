@@ -20,7 +20,7 @@ internal static class PhotoStudio
         room.Roots.AddRange([.. targets.Weather.Values, .. targets.FireFlowers]);
 
         var camera = new PhotoCamera(room);
-        var instantCamera = InstantCamera.Build(room, camera, hidden: [room.Photo.Canvas, room.Common, sliders]);
+        var instantCamera = InstantCamera.Build(room, camera, hidden: [room.Photo.Canvas, room.Common, sliders, room.TapSparkle]);
         return new EffectsView(room, targets, instantCamera);
     }
 }
