@@ -154,6 +154,48 @@ public class UnboundFrameTests
         Assert.Equal((0.5f, 0.4f), (GifAspect.ScaleFor(new(2, 3)).Y, GifAspect.ScaleFor(Screen.Size).Y));
     }
 
+    [Fact]
+    public void Timed_changes_last_a_second_and_a_held_walk_stops_at_its_limit()
+    {
+        var (blur, sheet, walker) = (new MotionBlur(), new BlockRenderer(default), new SceneObject("Walker"));
+        var all = new SceneObject("All", blur, sheet, new Blureffect(), new heroinemove2())
+            .With(new LayerChange("UI", "Wall"), new colsetsrideright(walker));
+        using var player = Player.With(all, walker);
+        Send(all, "StartBlure move2 BackLayer FrontLayer OnRD");
+        player.Wait(0.9f);
+        Assert.Equal((true, -50, "Wall"), (blur.Enabled, all.Position.Y, sheet.SortingLayer));
+        Assert.Equal(0.9f, walker.Position.X, 0.001f);
+        player.Wait(3);
+        Assert.Equal((false, 0, "UI", 2.73f), (blur.Enabled, all.Position.Y, sheet.SortingLayer, walker.Position.X));
+    }
+
+    [Theory]
+    [InlineData("Non", 0)]
+    [InlineData(null, 10)]
+    public void A_tile_dropped_on_a_forbidden_place_goes_to_the_middle(string? tag, float x)
+    {
+        var face = new Sketch().Fill(Box.OfSize(1, 1), Rgba.Black).Finish();
+        var place = new SceneObject("Place", new BoxCollider(4, 4) { IsTrigger = true }) { Position = new(10, 0), Tag = tag };
+        var tile = new SceneObject("Tile", new GraphicRenderer(), new RigidBody { GravityScale = 0 }, new BoxCollider(2, 2))
+            .With(new Drag([.. Enumerable.Repeat(face, 6)]));
+        using var player = Player.With(place, tile).Press(tile).DragTo(Right).Step(2).Release();
+        Assert.Equal(x, tile.Position.X, 0.001f);
+        Assert.Same(face, tile.Get<GraphicRenderer>().Graphic);
+    }
+
+    [Fact]
+    public void A_figure_whose_collider_is_switched_on_answers_presses_with_each_of_its_motions()
+    {
+        var animator = new Animator([new("a"), new("b")]);
+        var figure = new SceneObject("Figure", animator, new BoxCollider(4, 4) { Enabled = false })
+            .With(new RandomMotion("a", "b"), new objectON(new("Other")));
+        using var player = Player.With(figure).Tap(Screen.Centre);
+        Assert.Null(animator.State);
+        Send(figure, "ColliderChange");
+        var played = Enumerable.Range(0, 20).Select(_ => player.Tap(figure)).Select(_ => animator.State);
+        Assert.Equal(["a", "b"], played.Distinct().Order());
+    }
+
     private static void Send(SceneObject target, string messages) =>
         Array.ForEach(messages.Split(' '), message => target.Send(message));
 }
