@@ -48,9 +48,13 @@ public sealed class Painter(World world) : IDisposable
 
         canvas.Save();
         canvas.ClipRect(frame.ToSkia());
-        canvas.Clear(background.ToSkia());
-        Draw(canvas, _list.Backdrop);
-        if (Darkroom.HasWork(world.Camera))
+        var hasEffects = Darkroom.HasWork(world.Camera);
+        if (!hasEffects || !_list.Backdrop.IsEmpty)
+        {
+            canvas.Clear(background.ToSkia());
+            Draw(canvas, _list.Backdrop);
+        }
+        if (hasEffects)
         {
             PaintWithEffects(canvas, darkroom.Begin(size), darkroom, background);
         }
@@ -76,7 +80,7 @@ public sealed class Painter(World world) : IDisposable
             return;
         }
         DrawPicture(film.Surface.Canvas, ground);
-        darkroom.Develop(film).DrawOn(canvas, film.Size, blend);
+        darkroom.Develop(film).Show(canvas, blend);
     }
 
     /// <summary>Paths are quicker and smoother on the CPU, and effects on the GPU, so a photo goes there and back.</summary>

@@ -36,7 +36,7 @@ public sealed class Sprite : Graphic
     public static Sprite From(VectorGraphic graphic)
     {
         var (bounds, size) = (graphic.Bounds, Vector2.Round(graphic.Bounds.Size * PixelsPerUnit));
-        var toPixels = Matrix3x2.CreateTranslation(-bounds.Min.X, -bounds.Max.Y) * Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit);
+        var toPixels = Matrix3x2.CreateTranslation(-bounds.Min.X, -bounds.Max.Y) * Matrix3x2.CreateScale(1, -1) * PixelsPerUnit;
         return Painted(new((int)size.X, (int)size.Y), canvas => canvas.DrawPicture(graphic.Picture, toPixels.ToSkia()));
     }
 

@@ -15,6 +15,7 @@ internal sealed class Darkroom(World world, GRContext? gpu) : IDisposable
     /// <summary>The picture's size in pixels of the game's screen.</summary>
     public Vector2 Frame { get; private set; }
 
+    public float Seconds => (float)(world.Time % ClockSeconds);
     public Film? Afterimage { get; private set; }
     public Film? Kept { get; set; }
     public SKPaint Replacing { get; } = new() { BlendMode = SKBlendMode.Src };
@@ -54,17 +55,6 @@ internal sealed class Darkroom(World world, GRContext? gpu) : IDisposable
         return picture;
     }
 
-    public Film Filter(Film source, Material material)
-    {
-        var result = Borrow(source.Size);
-        var canvas = result.Surface.Canvas;
-        canvas.Save();
-        canvas.Scale(result.Size.Width / Frame.X, result.Size.Height / Frame.Y);
-        material.Draw(canvas, Replacing, source, Frame, (float)(world.Time % ClockSeconds));
-        canvas.Restore();
-        return result;
-    }
-
     public Film Borrow(SKSizeI size)
     {
         Film? free = null;
@@ -99,7 +89,7 @@ internal sealed class Darkroom(World world, GRContext? gpu) : IDisposable
         {
             if (_used.Contains(_films[index]) || _films[index] == Afterimage)
                 continue;
-            _films[index].Surface.Dispose();
+            _films[index].Discard();
             _films.RemoveAt(index);
         }
     }

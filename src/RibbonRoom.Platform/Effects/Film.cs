@@ -8,19 +8,39 @@ public sealed class Film
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly Darkroom _darkroom;
+    private readonly SKSurface _surface;
 
-    internal Film(Darkroom darkroom, SKSurface surface, SKSizeI size) => (_darkroom, Surface, Size) = (darkroom, surface, size);
+    // Its shader is the pass that has yet to be drawn. The last pass of a painting thus goes straight to the window.
+    private readonly SKPaint _pending = new();
+    private bool _isPending;
+
+    internal Film(Darkroom darkroom, SKSurface surface, SKSizeI size) => (_darkroom, _surface, Size) = (darkroom, surface, size);
 
     /// <summary>The film that was kept in the painting before this one. A photo has none.</summary>
     public Film? Afterimage => _darkroom.Afterimage;
 
-    internal SKSurface Surface { get; }
     internal SKSizeI Size { get; }
 
-    /// <summary>This film drawn through a material, at the same resolution.</summary>
-    public Film Through(Material material) => _darkroom.Filter(this, material);
+    internal SKSurface Surface
+    {
+        get
+        {
+            if (_isPending)
+                DrawPending(_surface.Canvas, SKBlendMode.Src);
+            return _surface;
+        }
+    }
 
-    /// <summary>A copy with one pixel for so many pixels of the game's screen each way, unless this is as coarse already.</summary>
+    /// <summary>This film drawn through a material, at the same resolution.</summary>
+    public Film Through(Material material)
+    {
+        using var pass = material.Prepare(this, _darkroom.Frame, _darkroom.Seconds);
+        var result = _darkroom.Borrow(Size);
+        (result._pending.Shader, result._isPending) = (pass, true);
+        return result;
+    }
+
+    /// <summary>A copy with one pixel for so many screen pixels each way, unless this is as coarse already.</summary>
     public Film Reduced(float divisor)
     {
         var wanted = new SKSizeI((int)(_darkroom.Frame.X / divisor), (int)(_darkroom.Frame.Y / divisor));
@@ -55,7 +75,29 @@ public sealed class Film
         return image;
     }
 
-    internal void DrawOn(SKCanvas canvas, SKSizeI size, SKPaint? paint)
+    /// <summary>Draws the film onto a window. Unless it is kept, it is spent after that.</summary>
+    internal void Show(SKCanvas canvas, SKPaint? paint)
+    {
+        if (_isPending && this != _darkroom.Kept)
+            DrawPending(canvas, paint?.BlendMode ?? SKBlendMode.SrcOver);
+        else
+            DrawOn(canvas, Size, paint);
+    }
+
+    internal void Discard()
+    {
+        _pending.Dispose();
+        _surface.Dispose();
+    }
+
+    private void DrawPending(SKCanvas canvas, SKBlendMode blend)
+    {
+        _pending.BlendMode = blend;
+        canvas.DrawRect(SKRect.Create(Size), _pending);
+        (_pending.Shader, _isPending) = (null, false);
+    }
+
+    private void DrawOn(SKCanvas canvas, SKSizeI size, SKPaint? paint)
     {
         using var image = Surface.Snapshot();
         canvas.DrawImage(image, SKRect.Create(size), size == Size ? SKSamplingOptions.Default : Smooth, paint);

@@ -37,8 +37,8 @@ public sealed class Material(Shader shader)
         return this;
     }
 
-    /// <summary>Fills a canvas that is scaled to screen pixels with the shader's work on a film.</summary>
-    internal void Draw(SKCanvas canvas, SKPaint paint, Film source, Vector2 frame, float seconds)
+    /// <summary>The shader's work on a film, with the parameters as they are now, fitted to the film's pixels.</summary>
+    internal SKShader Prepare(Film source, Vector2 frame, float seconds)
     {
         Set(Shader.Image, source).Set(Shader.Frame, frame).Set(Shader.Seconds, seconds);
         foreach (var (name, texture) in _textures)
@@ -48,15 +48,14 @@ public sealed class Material(Shader shader)
             using var image = film.Surface.Snapshot();
             Bind(name, image, frame);
         }
-        using var program = shader.Program.ToShader(_numbers, _inputs);
-        paint.Shader = program;
-        canvas.DrawPaint(paint);
+        var toPixels = SKMatrix.CreateScale(source.Size.Width / frame.X, source.Size.Height / frame.Y);
+        var pass = shader.Program.ToShader(_numbers, _inputs, toPixels);
 
         // A surface whose image is still held anywhere would be copied before it is drawn on again.
-        paint.Shader = null;
         _samplers.ForEach(static sampler => sampler.Dispose());
         _samplers.Clear();
         _films.Clear();
+        return pass;
     }
 
     private void Bind(string name, SKImage image, Vector2 extent)

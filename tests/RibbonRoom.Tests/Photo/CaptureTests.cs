@@ -108,7 +108,7 @@ public sealed class CaptureTests : PhotoModeTest
     [InlineData("ScreenshotButton", "RibbonRoom", false)]
     [InlineData("ScreenshotButton", "RibbonRoom", true)]
     [InlineData("InstantPhotoButton", "screenshot", false)]
-    public void A_picture_that_cannot_be_written_leaves_no_file_and_the_player_is_told(string button, string prefix, bool failsAtTheEnd)
+    public void A_failed_write_leaves_no_file_and_the_player_is_told(string button, string prefix, bool failsAtTheEnd)
     {
         Switch(EffectType.Transparent).Press(Player.Find(button));
         var nextStep = Player.Clock.GetLocalNow() + TimeSpan.FromSeconds(1.0 / World.StepsPerSecond);

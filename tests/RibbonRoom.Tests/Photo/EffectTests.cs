@@ -7,10 +7,11 @@ public sealed class EffectTests : PhotoModeTest
 {
     public static TheoryData<EffectType> Filters => [.. CameraFilter.All.Keys];
 
-    private string Marked => string.Join(' ', Player.FindAll("EffectScrollView/Mark").Where(mark => mark.Active).Select(mark => mark.Parent!.Name));
+    private string Marked =>
+        string.Join(' ', Player.FindAll("EffectScrollView/Mark").Where(mark => mark.Active).Select(mark => mark.Parent!.Name));
 
-    private IEnumerable<FireFlowerAnimation> Rockets =>
-        Player.World.Scenes.Objects.Select(each => each.Find<FireFlowerAnimation>()).Where(rocket => rocket?.MasterParticle == false)!;
+    private IEnumerable<FireFlowerAnimation> Rockets => Player.World.Scenes.Objects
+        .Select(each => each.Find<FireFlowerAnimation>()).Where(rocket => rocket?.MasterParticle == false)!;
 
     [Theory]
     [MemberData(nameof(Filters))]
@@ -106,7 +107,8 @@ public sealed class EffectTests : PhotoModeTest
 
             Assert.Equal($"{type}", Marked);
             Assert.Equal(type == EffectType.FireFlower, Rockets.Any());
-            Assert.All(weathers, weather => Assert.Equal(weather == type, Player.Find($"{weather}Particle").Get<ParticleEmitter>().Count > 50));
+            Assert.All(weathers, weather =>
+                Assert.Equal(weather == type, Player.Find($"{weather}Particle").Get<ParticleEmitter>().Count > 50));
         }
     }
 

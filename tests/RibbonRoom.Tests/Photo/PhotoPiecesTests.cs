@@ -21,7 +21,8 @@ public sealed class PhotoPiecesTests
     [Fact]
     public void All_three_frames_come_up()
     {
-        var frames = Enumerable.Range(0, 30).Select(_ => new SceneObject("Frame", new GraphicRenderer(), new Autolodeframe())).ToArray();
+        var frames = Enumerable.Range(0, 30)
+            .Select(_ => new SceneObject("Frame", new GraphicRenderer(), new Autolodeframe())).ToArray();
         using var player = Player.With(frames);
 
         var drawn = frames.Select(frame => frame.Get<GraphicRenderer>().Graphic).Distinct().ToList();

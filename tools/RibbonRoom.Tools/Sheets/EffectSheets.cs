@@ -2,7 +2,7 @@ using RibbonRoom.Game.Studio;
 
 namespace RibbonRoom.Tools;
 
-/// <summary>The room under each photo effect; one that has a slider is shown at its low end, as it starts, and at its high end.</summary>
+/// <summary>The room under each photo effect; one with a slider at a low, a middle and a high value.</summary>
 internal static class EffectSheets
 {
     private static readonly Vector2 Cell = new(220, 392);

@@ -9,6 +9,9 @@ public sealed class Autolodeframe : Component
     public static string PathOf(int randam, double width, double height) =>
         ResourcePaths.Frame(randam + (height / width <= 1.5 ? "-large" : "-small"));
 
-    protected override void OnWake() =>
-        Owner.Get<GraphicRenderer>().Graphic = Load<Graphic>(PathOf(World.Random.Next(1, Frames + 1), Screen.Width, Screen.Height));
+    protected override void OnWake()
+    {
+        var randam = World.Random.Next(1, Frames + 1);
+        Owner.Get<GraphicRenderer>().Graphic = Load<Graphic>(PathOf(randam, Screen.Width, Screen.Height));
+    }
 }

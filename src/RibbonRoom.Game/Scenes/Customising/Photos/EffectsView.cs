@@ -2,7 +2,7 @@ using RibbonRoom.Game.Studio;
 
 namespace RibbonRoom.Game.Scenes.Customising;
 
-/// <summary>Builds the photo mode's first view: two rows of effect buttons, their sliders, and the instant-photo button.</summary>
+/// <summary>Builds the effects view: two rows of effect buttons, their sliders, and the instant-photo button.</summary>
 internal sealed class EffectsView
 {
     private static readonly Box Window = new(new(-Screen.Width / 2f, 44), new(318, 416));
@@ -33,7 +33,8 @@ internal sealed class EffectsView
             Scrollbar,
             _kit.Button("InstantPhotoButton", new Look(new(196, 360), Palette.Blue) { Radius = 40 }, instantPhoto)
                 .At(428, Window.Centre.Y)
-                .With(Kit.Icon("InstantPhoto", 140, new(0, 60)), Kit.Label("photo.instant", 36, new(176, 120), new(0, -84), Rgba.White)));
+                .With(Kit.Icon("InstantPhoto", 140, new(0, 60)))
+                .With(Kit.Label("photo.instant", 36, new(176, 120), new(0, -84), Rgba.White)));
     }
 
     public SceneObject Bloom => _targets.Buttons[EffectType.Bloom];
@@ -72,8 +73,8 @@ internal sealed class EffectsView
         const float Knob = 84;
         var (card, track) = (Box.OfSize(740, 164), Box.OfSize(450, 26));
         var fill = new BlockRenderer(track) { CornerRadius = 13, Color = Palette.SoftPink };
-        var knob = new SceneObject("Knob", new GraphicRenderer(Kit.Plate(Box.OfSize(Knob, Knob), Palette.Pink, Knob / 2).Finish()))
-            .With(Kit.Icon("Heart", 44));
+        var disc = Kit.Plate(Box.OfSize(Knob, Knob), Palette.Pink, Knob / 2).Finish();
+        var knob = new SceneObject("Knob", new GraphicRenderer(disc), Kit.Icon("Heart", 44));
         var changed = new Binding(_targets.objmaincamera, nameof(EffectControl.redSlider));
         var slider = new SceneObject(
             "Slider",

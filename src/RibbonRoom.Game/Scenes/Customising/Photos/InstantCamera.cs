@@ -21,7 +21,8 @@ internal static class InstantCamera
     private static readonly Motion Clearing = new(
         "in",
         new Track("Veil", Channel.Alpha, new Key(0, 0.9f), new Key(1.4f, 0)),
-        new Track("", Channel.Angle, new Key(0, Tilt), new(0.2f, 4), new(0.4f, -5), new(0.6f, 3), new(0.9f, -2), new(End - 0.4f, -2), new(End, -20)),
+        new Track("", Channel.Angle,
+            new(0, Tilt), new(0.2f, 4), new(0.4f, -5), new(0.6f, 3), new(0.9f, -2), new(End - 0.4f, -2), new(End, -20)),
         new Track("", Channel.Y, new Key(0, RestY)),
         new Track("", Channel.X, new Key(End - 0.45f, 0), new Key(End - 0.05f, 1250, Ease.InBack)));
 
@@ -40,10 +41,11 @@ internal static class InstantCamera
             picture,
             new SceneObject("Veil", new BlockRenderer(Window) { Color = Palette.Text }),
             new SceneObject("Frame", new GraphicRenderer(), new Autolodeframe()) { Scale = new(Graphic.PixelsPerUnit) });
-        var preview = new SceneObject(
-            "Developfream2048", new Animator([ComingOut, Clearing], ComingOut.Name), new AnimatorOnDevelop(), print.At(-FrameSize / 2));
+        var preview = new SceneObject("Developfream2048", print.At(-FrameSize / 2))
+            .With(new Animator([ComingOut, Clearing], ComingOut.Name), new AnimatorOnDevelop());
 
-        var instantCamera = new SceneObject("InstantCamera", Kit.Sound("Shutter"), new ButtonAudioPlayer(), new Developing(preview, picture));
+        var instantCamera = new SceneObject("InstantCamera", Kit.Sound("Shutter"), new ButtonAudioPlayer());
+        instantCamera.Add(new Developing(preview, picture));
         instantCamera.Add(new ApplicationCaptureScreenshot
         {
             Interface = hidden,

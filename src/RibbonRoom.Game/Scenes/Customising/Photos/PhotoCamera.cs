@@ -2,7 +2,7 @@ using RibbonRoom.Game.Studio;
 
 namespace RibbonRoom.Game.Scenes.Customising;
 
-/// <summary>Builds what the screenshot button sets off: the flash, the capture, and the pop-ups and notices that follow.</summary>
+/// <summary>Builds what the screenshot button sets off: the flash, the capture, and the pop-ups that follow.</summary>
 internal sealed class PhotoCamera
 {
     public PhotoCamera(Room room)
@@ -22,9 +22,10 @@ internal sealed class PhotoCamera
             closed: [restore, new(camera, nameof(SaveRenderTextureToPng.ScreenshotCount))]);
         var sheet = ShareSheetPanel.Build(kit);
         var permission = kit.Dialog("AuthorizationCheck", kit.Emblem("Lock", Palette.Blue), "photo.permission", DialogButton.Ok);
+        var folder = kit.Emblem("Folder", Palette.Orange);
         FailureNotices = Enum.GetValues<SaveFailure>().ToDictionary(
             failure => failure,
-            failure => kit.Dialog($"{failure}Notice", kit.Emblem("Folder", Palette.Orange), $"photo.failed.{failure}", DialogButton.Ok));
+            failure => kit.Dialog($"{failure}Notice", folder, $"photo.failed.{failure}", DialogButton.Ok));
         Flash = new(flash, nameof(camerashot.SlideOut));
 
         var capture = camera.Add(new SaveRenderTextureToPng

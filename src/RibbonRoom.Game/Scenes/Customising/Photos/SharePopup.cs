@@ -6,6 +6,7 @@ namespace RibbonRoom.Game.Scenes.Customising;
 internal sealed class SharePopup
 {
     private const float PhotoY = 70, ButtonY = -655;
+    private const float Closing = AnimatorSocialConfilmotion.CloseSeconds;
 
     private static readonly Box PhotoArea = Box.OfSize(594, 1056);
     private static readonly Vector2 ButtonSize = new(360, 124);
@@ -16,14 +17,14 @@ internal sealed class SharePopup
             new Track("Dimmer", Channel.Alpha, new Key(0, 0), new Key(0.3f, Palette.Dimmer.A)),
             new Track("SharePop", Channel.Scale, new Key(0, 0), new Key(0.6f, 1, Ease.OutCubic))),
         new(AnimatorSocialConfilmotion.Out,
-            new Track("Dimmer", Channel.Alpha, new Key(0, Palette.Dimmer.A), new Key(AnimatorSocialConfilmotion.CloseSeconds, 0)),
-            new Track("SharePop", Channel.Scale, new Key(0, 1), new Key(AnimatorSocialConfilmotion.CloseSeconds, 0, Ease.InBack))),
+            new Track("Dimmer", Channel.Alpha, new Key(0, Palette.Dimmer.A), new Key(Closing, 0)),
+            new Track("SharePop", Channel.Scale, new Key(0, 1), new Key(Closing, 0, Ease.InBack))),
     ];
 
     public SharePopup(Kit kit, Binding share, Binding[] closed)
     {
         var mount = Kit.Plate(PhotoArea.Grow(22), Palette.PalePink, 26).Add(Chequerboard(PhotoArea)).Finish();
-        var close = kit.Face("Close", new Look(ButtonSize, Palette.Lilac, "Close", "common.close") { Sound = "Back" });
+        var close = kit.Face("Close", Close);
         close.Add(new ButtomCS
         {
             Taps = [new(Root, nameof(AnimatorSocialConfilmotion.playOUT)), .. closed],
@@ -44,6 +45,8 @@ internal sealed class SharePopup
             Kit.Blocker("Dimmer", Palette.Dimmer),
             card);
     }
+
+    public static Look Close => new(ButtonSize, Palette.Lilac, "Close", "common.close") { Sound = "Back" };
 
     public SceneObject Root { get; } = new("SocialConfilmotion") { Active = false };
     public SceneObject Photo { get; } = new("Photo", new GraphicRenderer()) { Active = false };

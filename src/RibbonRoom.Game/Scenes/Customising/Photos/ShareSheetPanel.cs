@@ -17,14 +17,20 @@ internal static class ShareSheetPanel
     {
         var slide = new AuthorizationCheckMove();
         var sheet = new SceneObject("ShareSheet", slide).At(slide.Parked).Inactive();
+        Binding Tell(string operation) => new(sheet, operation);
         var file = Kit.Text("File", "", 28, new(700, 130), new(46, 0));
         var text = Kit.Text("Text", "", 34, new(700, 130), new(46, 0));
         var status = Kit.Text("Status", "", 40, new(820, 70), new(0, -305), Palette.Pink);
         var buttons = Offers.Select((offer, index) => kit
-            .Button(offer.Operation, new Look(new(430, 108), offer.Color, offer.Icon, offer.Caption), new Binding(sheet, offer.Operation))
+            .Button(offer.Operation, new Look(new(430, 108), offer.Color, offer.Icon, offer.Caption), Tell(offer.Operation))
             .At(index % 2 * 446 - 223, -70 - index / 2 * 128));
         return sheet.With(
-            new ShareSheet { FileLabel = file.Add(new PathLabel()), TextLabel = text.Get<TextRenderer>(), Status = status.Get<TextRenderer>() },
+            new ShareSheet
+            {
+                FileLabel = file.Add(new PathLabel()),
+                TextLabel = text.Get<TextRenderer>(),
+                Status = status.Get<TextRenderer>(),
+            },
             Kit.Blocker("Dimmer", Palette.Dimmer),
             Kit.Card("Card", 1000, 1080).With(
             [
@@ -33,8 +39,7 @@ internal static class ShareSheetPanel
                 Field("Text", text).At(0, 116),
                 .. buttons,
                 status,
-                kit.Button("Close", new Look(new(360, 116), Palette.Lilac, "Close", "common.close") { Sound = "Back" }, new Binding(sheet, nameof(slide.Out)))
-                    .At(0, -425),
+                kit.Button("Close", SharePopup.Close, Tell(nameof(slide.Out))).At(0, -425),
             ]));
     }
 
@@ -42,6 +47,7 @@ internal static class ShareSheetPanel
     {
         var area = Box.OfSize(876, 156);
         var field = new Sketch().Fill(area, Palette.PalePink, 34).Fill(area.Grow(-5), Rgba.White, 29);
-        return new SceneObject("Field", new GraphicRenderer(field.Finish()), Kit.Icon(icon, 64, new(-374, 0), Palette.Lilac), content);
+        return new SceneObject("Field", new GraphicRenderer(field.Finish()))
+            .With(Kit.Icon(icon, 64, new(-374, 0), Palette.Lilac), content);
     }
 }

@@ -59,7 +59,10 @@ internal static class Sky
     };
 
     public static SceneObject[] Fireworks() =>
-        [Firework("Orange", Palette.Orange, horizontal: new(-12, 5)), Firework("Purple", Palette.Purple, horizontal: new(-5, 12))];
+    [
+        Firework("Orange", Palette.Orange, horizontal: new(-12, 5)),
+        Firework("Purple", Palette.Purple, horizontal: new(-5, 12)),
+    ];
 
     private static string[] Particles(params string[] names) => [.. names.Select(ResourcePaths.Particle)];
 
