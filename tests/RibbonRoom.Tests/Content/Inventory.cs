@@ -5,7 +5,7 @@ using RibbonRoom.Game;
 
 namespace RibbonRoom.Tests.Content;
 
-/// <summary>All that the three scenes and the loadable templates are made of, found by following every reference.</summary>
+/// <summary>All that the game's scenes and the loadable templates are made of, found by following every reference.</summary>
 internal static class Inventory
 {
     private const BindingFlags Own =
@@ -25,7 +25,8 @@ internal static class Inventory
         var pending = new Stack<object?>(Player.Resources.Paths
             .Where(path => TemplateFolders.Any(path.StartsWith))
             .Select(Player.Resources.Load<SceneObject>));
-        foreach (var scene in (string[])[SceneNames.Title, SceneNames.Customising])
+        using var game = new Player().Start();
+        foreach (var scene in game.World.Scenes.Names)
         {
             using var player = new Player(settings: new GameSettings { WebUrl = "https://example.org" }).KnowingTheGame()
                 .Start(scene);

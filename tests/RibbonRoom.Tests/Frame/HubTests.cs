@@ -82,9 +82,10 @@ public class HubTests
     [Fact]
     public void The_crane_button_takes_every_later_press_and_leaves_for_the_crane()
     {
-        using var player = Player.InRoom().Tap("ToGameButtom").Tap(new Vector2(150, 220));
-        Assert.Equal("TopMenu", OpenMode(player));
-        player.Wait(1);
+        using var player = Player.InRoom();
+        player.World.Scenes.Register(SceneNames.CraneGame, () => []);
+        Assert.Equal("TopMenu", OpenMode(player.Tap("ToGameButtom").Tap(new Vector2(150, 220))));
+        Assert.Equal(SceneNames.CraneGame, player.Wait(1).SceneName);
     }
 
     [Fact]
