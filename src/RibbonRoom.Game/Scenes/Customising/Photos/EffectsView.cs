@@ -73,6 +73,7 @@ internal sealed class EffectsView
         const float Knob = 84;
         var (card, track) = (Box.OfSize(740, 164), Box.OfSize(450, 26));
         var fill = new BlockRenderer(track) { CornerRadius = 13, Color = Palette.SoftPink };
+        var plate = Kit.Plate(card, Palette.SoftPink, 50).Fill(card.Grow(-13), Palette.Cream, 37).Finish();
         var disc = Kit.Plate(Box.OfSize(Knob, Knob), Palette.Pink, Knob / 2).Finish();
         var knob = new SceneObject("Knob", new GraphicRenderer(disc), Kit.Icon("Heart", 44));
         var changed = new Binding(_targets.objmaincamera, nameof(EffectControl.redSlider));
@@ -86,7 +87,7 @@ internal sealed class EffectsView
         return new SceneObject(
             "EffectSlider",
             new Raycast(),
-            new SceneObject("Card", new GraphicRenderer(Kit.Plate(card, Palette.Cream, 50).Finish()), new BoxCollider(card))
+            new SceneObject("Card", new GraphicRenderer(plate), new BoxCollider(card))
                 .At(0, -290)
                 .With(IconOf(type, 112, new(-282, 0)), slider.At(70, 0)))
         { Layer = HitLayers.Popup, Scale = Vector2.Zero, Active = false };
