@@ -121,10 +121,10 @@ public class TutorialTests
         var player = new Player().KnowingTheGame();
         player.Preferences.Delete(Tutorialing.OldVersionKey);
         var line = player.StartInRoom().Find("talken").Get<TextRenderer>();
-        player.WaitUntil(() => line.Text != "");
-        var (first, shownAt) = (line.Text, player.World.Time);
+        player.WaitUntil(() => line.Text.Contains("makeover"));
+        var (shown, shownAt) = (line.Text, player.World.Time);
 
-        player.Wait(1).Tap(Screen.Centre).WaitUntil(() => line.Text != first);
+        player.Wait(1).Tap(Screen.Centre).WaitUntil(() => line.Text != shown);
 
         Assert.InRange(player.World.Time - shownAt, 7.1, 7.2);
     }
