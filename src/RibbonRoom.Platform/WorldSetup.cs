@@ -10,6 +10,9 @@ public sealed record WorldSetup
     public required IDevice Device { get; init; }
     public required IAudioOutput Audio { get; init; }
 
+    /// <summary>The service for rewarded videos; without one, the game shows a clip of its own.</summary>
+    public IAdsService? Ads { get; init; }
+
     /// <summary>Runs work away from the main thread. Tests run it in place, to stay repeatable.</summary>
     public Func<Action, Task> Background { get; init; } = Task.Run;
 }

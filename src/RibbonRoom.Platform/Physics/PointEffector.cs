@@ -1,6 +1,9 @@
 namespace RibbonRoom.Platform.Physics;
 
-/// <summary>While enabled, pushes the dynamic bodies in its object's trigger away from that object, or pulls them in.</summary>
+/// <summary>
+/// While enabled, pushes dynamic bodies away from its object, or pulls them in. It holds a body as long as that body's
+/// centre of mass lies in the object's trigger.
+/// </summary>
 public sealed class PointEffector : Component
 {
     private readonly List<RigidBody> _pushed = [];
@@ -20,7 +23,7 @@ public sealed class PointEffector : Component
             return;
         _pushed.Add(body);
         var away = body.WorldCentreOfMass - Owner.WorldPosition;
-        if (away != Vector2.Zero)
+        if (away != Vector2.Zero && Owner.Get<Collider>().Contains(body.WorldCentreOfMass))
             body.AddForce(Vector2.Normalize(away) * ForceMagnitude - body.Velocity * Drag * body.Mass);
     }
 }

@@ -1,0 +1,73 @@
+namespace RibbonRoom.Game.Crane;
+
+/// <summary>The side panel, the buttons and the balloons of the crane scene, and where they go as a round goes on.</summary>
+public sealed class CraneControls : Component
+{
+    public const float Seconds = 0.2f;
+    public const float BalloonScale = 80;
+
+    public static readonly Vector2 WarningPlace = new(460, -760);
+    public static readonly Vector2 MoveButtonPlace = new(200, 200);
+    public static readonly Vector2 HelpButtonPlace = new(-200, -170);
+
+    private static readonly Vector2 PanelGone = new(-650, 0);
+
+    /// <summary>The side panel, and the part of it that takes a tap to open it.</summary>
+    public required SceneObject UI { get; init; }
+
+    public required SceneObject UIDrop { get; init; }
+    public required SceneObject MoveButtom { get; init; }
+    public required SceneObject DescriptionButton { get; init; }
+
+    /// <summary>The dish of chocolates, and the button that buys plays.</summary>
+    public required SceneObject Dish { get; init; }
+
+    public required SceneObject GameButtm { get; init; }
+    public required SceneObject WarningHukidashi { get; init; }
+
+    /// <summary>The balloon that explains a dash.</summary>
+    public required SceneObject LongHukidashi { get; init; }
+
+    public void GameStartDown()
+    {
+        UI.SlideTo(PanelGone, Seconds);
+        DescriptionButton.SlideTo(new(-200, 120), Seconds);
+        UIDrop.Get<Collider>().Enabled = false;
+    }
+
+    public void GameStartUp()
+    {
+        UI.SlideTo(GameUIHide.Rest, Seconds);
+        DescriptionButton.SlideTo(HelpButtonPlace, Seconds);
+        UIDrop.Get<Collider>().Enabled = true;
+    }
+
+    public void ActionEnd() => ShowMoveButton(true);
+
+    public void DishParent(SceneObject mask) => mask.Reparent(Dish);
+
+    public void GameButtmParent(SceneObject mask) => mask.Reparent(GameButtm);
+
+    public void MoveButtomParent(SceneObject mask) => mask.Reparent(MoveButtom);
+
+    internal void ShowMoveButton(bool shown) => MoveButtom.SlideTo(shown ? MoveButtonPlace : new(200, -200), Seconds);
+
+    internal void PutButtonsAway()
+    {
+        ShowMoveButton(false);
+        DescriptionButton.SlideTo(new(-200, 170), Seconds);
+    }
+
+    internal void PutEverythingAway()
+    {
+        UI.Send(nameof(GameUIHide.UIDown));
+        UI.SlideTo(PanelGone, Seconds);
+        PutButtonsAway();
+    }
+
+    internal void Warn()
+    {
+        WarningHukidashi.ScaleTo(new Vector2(BalloonScale), 0.5f, delay: 0.2f);
+        WarningHukidashi.ScaleTo(BalloonScale, 0, 0.5f, delay: 2);
+    }
+}

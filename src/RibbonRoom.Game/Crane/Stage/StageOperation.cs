@@ -1,0 +1,172 @@
+namespace RibbonRoom.Game.Crane;
+
+/// <summary>
+/// The machine of a stage, which plays one round at a time: travel, sink, grab, carry home and drop. The two variants
+/// supply the travel. Whether anything comes along is up to the physics.
+/// </summary>
+public abstract class StageOperation : Component
+{
+    public const float Top = 8, Home = -18;
+
+    /// <summary>The y beyond which no round takes the UFO.</summary>
+    public const float FarEnd = 20;
+
+    private const float Lowest = -13;
+    private const float EffectorPeriod = 3;
+
+    private float _timeElapsed;
+    private bool _stop;
+
+    public required SceneObject UFO { get; init; }
+
+    /// <summary>The beam's attractor.</summary>
+    public required SceneObject Point { get; init; }
+
+    public required SceneObject Beam { get; init; }
+    public required ParticleEmitter ParticleBeam { get; init; }
+
+    /// <summary>The body of the arms. It is dynamic while they sink, since only then does it feel the floor.</summary>
+    public required SceneObject Center { get; init; }
+
+    /// <summary>The arm parts that open by growing, and those that open by moving.</summary>
+    public required SceneObject[] Feet { get; init; }
+
+    public required SceneObject[] Balls { get; init; }
+
+    /// <summary>The charge gauge, and the panel that holds it.</summary>
+    public required SceneObject TimeGraph { get; init; }
+
+    public required SceneObject TimeWall { get; init; }
+
+    /// <summary>The x of gravity.</summary>
+    public required float Gravitys { get; init; }
+
+    public abstract StageVariant Variant { get; }
+    public SceneObject? GameMaster => field ??= World.Scenes.Tagged(CraneTags.GameMaster).FirstOrDefault();
+
+    /// <summary>The y for which the gauge stands.</summary>
+    public float MoveChargePower { get; protected set; }
+
+    protected bool MoveCharge { get; set; }
+
+    /// <summary>The y for which the empty gauge stands, and what a frame of charging adds.</summary>
+    protected abstract (float Start, float Step) Gauge { get; }
+
+    /// <summary>The scale of the open beam, and its y scale when shut; no y leaves it as it is.</summary>
+    protected abstract (float X, float? Y, float? ShutY) BeamScale { get; }
+
+    public abstract void GameMove();
+
+    public void GameStop() => Run(Brake());
+
+    public void TweenKill() => _stop = true;
+
+    protected abstract float NextForce();
+
+    /// <summary>Takes the UFO from the release of the button to where it sinks.</summary>
+    protected abstract IEnumerable<Wait> Travel();
+
+    protected virtual void EndRound() { }
+
+    protected Wait GlideTo(float y)
+    {
+        UFO.MoveTo(y: y, seconds: 2, ease: Ease.OutSine);
+        return Wait.Seconds(2);
+    }
+
+    protected override void OnStart()
+    {
+        World.Physics.Gravity = new(Gravitys, 0);
+        MoveChargePower = Gauge.Start;
+    }
+
+    protected override void OnDestroyed() => World.Physics.Gravity = Vector2.Zero;
+
+    protected override void OnUpdate()
+    {
+        (Center.WorldAngle, Center.Position) = (0, Vector2.Zero);
+        if ((_timeElapsed += World.DeltaTime) >= EffectorPeriod)
+            (Point.Get<PointEffector>().ForceMagnitude, _timeElapsed) = (NextForce(), 0);
+        if (!MoveCharge)
+            return;
+        MoveChargePower += Gauge.Step;
+        TimeGraph.Send(nameof(CircleGauge.GraphUpdate), (MoveChargePower - Gauge.Start) / (FarEnd - Gauge.Start));
+        if (MoveChargePower >= FarEnd)
+            MoveChargePower = Gauge.Start;
+    }
+
+    private IEnumerable<Wait> Brake()
+    {
+        MoveCharge = false;
+        yield return Wait.For(Travel());
+        yield return Wait.For(Sink());
+        yield return Wait.For(Grab());
+        yield return Wait.For(CarryHome());
+        yield return Wait.For(Drop());
+        GameMaster.Send(nameof(GameOperation.GameCanUse));
+        GameMaster.Send(nameof(CraneControls.GameStartUp));
+        GameMaster.Send(nameof(CraneControls.ActionEnd));
+        EndRound();
+    }
+
+    private IEnumerable<Wait> Sink()
+    {
+        // An arm may have touched the floor again after the last sinking had ended.
+        _stop = false;
+        GameMaster.Send(nameof(CraneSounds.UFOSESlow));
+        EachArm(arm => arm.Active = arm.Get<Collider>().Enabled = true);
+        Center.Get<RigidBody>().Type = BodyType.Dynamic;
+        UFO.MoveTo(x: Lowest, seconds: 5, ease: Ease.Linear);
+        StretchArms(ballX: -250, footScale: 1.9f);
+        yield return Wait.Until(() => _stop || UFO.Position.X <= Lowest);
+        EachArm(arm => arm.StopTweens());
+        UFO.StopTweens();
+        Center.Get<RigidBody>().Type = BodyType.Static;
+        yield return Wait.Seconds(0.5f);
+    }
+
+    private IEnumerable<Wait> Grab()
+    {
+        GameMaster.Send(nameof(CraneSounds.UFOSEFast));
+        EachArm(arm => arm.Get<Collider>().Enabled = false);
+        Beam.ScaleTo(BeamScale.X, BeamScale.Y, 2, Ease.Linear);
+        StretchArms(ballX: 0, footScale: 0);
+        Point.Get<PointEffector>().Enabled = true;
+        yield return Wait.Seconds(1);
+        ParticleBeam.Play();
+        yield return Wait.Seconds(2);
+    }
+
+    private IEnumerable<Wait> CarryHome()
+    {
+        UFO.MoveTo(x: Top, ease: Ease.Linear, speed: 3);
+        yield return Wait.Until(() => UFO.Position.X == Top);
+        yield return Wait.Seconds(0.5f);
+        GameMaster.Send(nameof(CraneSounds.UFOSENormal));
+        EachArm(arm => arm.Active = false);
+        UFO.MoveTo(y: Home, ease: Ease.Linear, speed: 4);
+        yield return Wait.Seconds(1);
+        yield return Wait.Until(() => UFO.Position.Y == Home);
+        UFO.StopTweens();
+        yield return Wait.Seconds(0.5f);
+    }
+
+    private IEnumerable<Wait> Drop()
+    {
+        Beam.ScaleTo(0, BeamScale.ShutY, 2, Ease.InCirc);
+        GameMaster.Send(nameof(CraneSounds.UFOSESlowing));
+        Point.Get<PointEffector>().Enabled = false;
+        ParticleBeam.StopEmitting();
+        yield return Wait.Seconds(2);
+    }
+
+    private void StretchArms(float ballX, float footScale)
+    {
+        foreach (var ball in Balls)
+            ball.MoveTo(x: ballX, seconds: 2, ease: Ease.Linear, local: true);
+        foreach (var foot in Feet)
+            foot.ScaleTo(y: footScale, seconds: 2, ease: Ease.Linear);
+    }
+
+    private void EachArm(Action<SceneObject> action) => Array.ForEach([.. Feet, .. Balls], action);
+}

@@ -1,0 +1,19 @@
+namespace RibbonRoom.Game.Crane;
+
+/// <summary>Where the shows and the prize loader of the two kinds of stage differ.</summary>
+/// <param name="TutorialLines">The key of the tutorial's texts.</param>
+/// <param name="ClearHeight">The x at which the UFO stops for the clear talk.</param>
+/// <param name="FloorDrop">Where the floor drops to after the clear, and how long it takes.</param>
+public sealed record StageVariant(string TutorialLines, float ClearHeight, (float X, float Seconds) FloorDrop)
+{
+    public static StageVariant Hold { get; } =
+        new("crane.tutorial.hold", -6, (-40, 4)) { HangsBubbleBelow = true, RaisesLongPrizes = true };
+
+    public static StageVariant Charge { get; } = new("crane.tutorial.charge", -4, (-30, 2)) { ReopensPanelInTutorial = true };
+
+    /// <summary>Whether the speech bubble hangs under the UFO between the shows.</summary>
+    public bool HangsBubbleBelow { get; private init; }
+
+    public bool RaisesLongPrizes { get; private init; }
+    public bool ReopensPanelInTutorial { get; private init; }
+}
