@@ -1,4 +1,5 @@
 using RibbonRoom.Game.Scenes;
+using RibbonRoom.Game.Scenes.Crane;
 using RibbonRoom.Game.Scenes.Customising;
 using RibbonRoom.Game.Scenes.Title;
 
@@ -13,6 +14,7 @@ public static class RibbonRoomGame
         var resources = new ResourceStore();
         AssetIndex.Register(resources, Path.Combine(AppContext.BaseDirectory, "assets"));
         HelpPages.Register(resources);
+        CraneScene.RegisterTemplates(resources);
         return resources;
     }
 
@@ -23,6 +25,7 @@ public static class RibbonRoomGame
         var kit = new Kit(world.Resources);
         world.Scenes.Register(SceneNames.Title, () => TitleScene.Build(kit));
         world.Scenes.Register(SceneNames.Customising, () => CustomisingScene.Build(kit, settings));
+        world.Scenes.Register(SceneNames.CraneGame, () => CraneScene.Build(kit, settings, setup.Ads));
         world.Scenes.Load(firstScene);
         return world;
     }

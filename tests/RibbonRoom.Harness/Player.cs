@@ -45,6 +45,9 @@ public sealed partial class Player : IDisposable
     /// <summary>While set, work that is sent to the background never finishes.</summary>
     public bool BackgroundIsStalled { get; set; }
 
+    /// <summary>An ads service in the place of the game's own clip.</summary>
+    public IAdsService? Ads { get; init; }
+
     public string SceneName => World.Scenes.Loaded[^1].Name;
 
     /// <summary>A small scene of the given objects, started, for what no real scene shows.</summary>
@@ -53,7 +56,7 @@ public sealed partial class Player : IDisposable
     /// <summary>Starts the game, or starts it again with what it has stored, and runs its first frame.</summary>
     public Player Start(string scene = SceneNames.Title)
     {
-        World = RibbonRoomGame.Start(_setup, _settings, Resources, scene);
+        World = RibbonRoomGame.Start(_setup with { Ads = Ads }, _settings, Resources, scene);
         return Step();
     }
 

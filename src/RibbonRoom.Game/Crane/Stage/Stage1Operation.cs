@@ -33,7 +33,7 @@ public sealed class Stage1Operation : StageOperation
         if (ChargeStock)
         {
             ChargeStock = false;
-            MoveCharge = _chargeNext = TimeWall.Active = true;
+            MoveCharge = _chargeNext = Parts.TimeWall.Active = true;
             ChargeSound.Play();
             return;
         }
@@ -67,7 +67,7 @@ public sealed class Stage1Operation : StageOperation
 
     protected override void EndRound()
     {
-        (Point.Scale, MoveChargePower, _chargeNext) = (Vector2.One, Gauge.Start, false);
+        (Parts.Point.Scale, MoveChargePower, _chargeNext) = (Vector2.One, Gauge.Start, false);
         if (!ChargeStock)
             ParticleDush.StopEmitting();
     }
@@ -89,9 +89,9 @@ public sealed class Stage1Operation : StageOperation
     private IEnumerable<Wait> Dash()
     {
         ChargeSound.Silence();
-        Point.Scale = new(1.5f, 2);
+        Parts.Point.Scale = new(1.5f, 2);
         yield return Wait.Seconds(0.5f);
-        (TimeWall.Active, Rainbow.Active) = (false, true);
+        (Parts.TimeWall.Active, Rainbow.Active) = (false, true);
         UFO.Get<AudioSource>().Play();
         yield return GlideTo(MoveChargePower);
         Rainbow.Active = false;

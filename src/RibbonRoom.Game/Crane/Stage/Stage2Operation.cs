@@ -8,14 +8,14 @@ public sealed class Stage2Operation : StageOperation
     protected override (float Start, float Step) Gauge => (0, 0.1f);
     protected override (float X, float? Y, float? ShutY) BeamScale => (80, null, null);
 
-    public override void GameMove() => MoveCharge = TimeWall.Active = true;
+    public override void GameMove() => MoveCharge = Parts.TimeWall.Active = true;
 
     protected override float NextForce() => World.Random.Between(-13.8f, -13.5f);
 
     protected override IEnumerable<Wait> Travel()
     {
         yield return Wait.Seconds(0.5f);
-        TimeWall.Active = false;
+        Parts.TimeWall.Active = false;
         yield return Wait.Seconds(1.5f);
         yield return GlideTo(MoveChargePower);
     }

@@ -17,36 +17,17 @@ public abstract class StageOperation : Component
     private float _timeElapsed;
     private bool _stop;
 
-    public required SceneObject UFO { get; init; }
-
-    /// <summary>The beam's attractor.</summary>
-    public required SceneObject Point { get; init; }
-
-    public required SceneObject Beam { get; init; }
-    public required ParticleEmitter ParticleBeam { get; init; }
-
-    /// <summary>The body of the arms. It is dynamic while they sink, since only then does it feel the floor.</summary>
-    public required SceneObject Center { get; init; }
-
-    /// <summary>The arm parts that open by growing, and those that open by moving.</summary>
-    public required SceneObject[] Feet { get; init; }
-
-    public required SceneObject[] Balls { get; init; }
-
-    /// <summary>The charge gauge, and the panel that holds it.</summary>
-    public required SceneObject TimeGraph { get; init; }
-
-    public required SceneObject TimeWall { get; init; }
-
     /// <summary>The x of gravity.</summary>
     public required float Gravitys { get; init; }
 
     public abstract StageVariant Variant { get; }
+    public SceneObject UFO => Parts.UFO;
     public SceneObject? GameMaster => field ??= World.Scenes.Tagged(CraneTags.GameMaster).FirstOrDefault();
 
     /// <summary>The y for which the gauge stands.</summary>
     public float MoveChargePower { get; protected set; }
 
+    protected CraneParts Parts => Owner.Get<CraneParts>();
     protected bool MoveCharge { get; set; }
 
     /// <summary>The y for which the empty gauge stands, and what a frame of charging adds.</summary>
@@ -84,13 +65,13 @@ public abstract class StageOperation : Component
 
     protected override void OnUpdate()
     {
-        (Center.WorldAngle, Center.Position) = (0, Vector2.Zero);
+        (Parts.Center.WorldAngle, Parts.Center.Position) = (0, Vector2.Zero);
         if ((_timeElapsed += World.DeltaTime) >= EffectorPeriod)
-            (Point.Get<PointEffector>().ForceMagnitude, _timeElapsed) = (NextForce(), 0);
+            (Parts.Point.Get<PointEffector>().ForceMagnitude, _timeElapsed) = (NextForce(), 0);
         if (!MoveCharge)
             return;
         MoveChargePower += Gauge.Step;
-        TimeGraph.Send(nameof(CircleGauge.GraphUpdate), (MoveChargePower - Gauge.Start) / (FarEnd - Gauge.Start));
+        Parts.TimeGraph.Send(nameof(CircleGauge.GraphUpdate), (MoveChargePower - Gauge.Start) / (FarEnd - Gauge.Start));
         if (MoveChargePower >= FarEnd)
             MoveChargePower = Gauge.Start;
     }
@@ -114,26 +95,26 @@ public abstract class StageOperation : Component
         // An arm may have touched the floor again after the last sinking had ended.
         _stop = false;
         GameMaster.Send(nameof(CraneSounds.UFOSESlow));
-        EachArm(arm => arm.Active = arm.Get<Collider>().Enabled = true);
-        Center.Get<RigidBody>().Type = BodyType.Dynamic;
+        Parts.EachArm(arm => arm.Active = arm.Get<Collider>().Enabled = true);
+        Parts.Center.Get<RigidBody>().Type = BodyType.Dynamic;
         UFO.MoveTo(x: Lowest, seconds: 5, ease: Ease.Linear);
-        StretchArms(ballX: -250, footScale: 1.9f);
+        Parts.StretchArms(ballX: -250, footScale: 1.9f);
         yield return Wait.Until(() => _stop || UFO.Position.X <= Lowest);
-        EachArm(arm => arm.StopTweens());
+        Parts.EachArm(arm => arm.StopTweens());
         UFO.StopTweens();
-        Center.Get<RigidBody>().Type = BodyType.Static;
+        Parts.Center.Get<RigidBody>().Type = BodyType.Static;
         yield return Wait.Seconds(0.5f);
     }
 
     private IEnumerable<Wait> Grab()
     {
         GameMaster.Send(nameof(CraneSounds.UFOSEFast));
-        EachArm(arm => arm.Get<Collider>().Enabled = false);
-        Beam.ScaleTo(BeamScale.X, BeamScale.Y, 2, Ease.Linear);
-        StretchArms(ballX: 0, footScale: 0);
-        Point.Get<PointEffector>().Enabled = true;
+        Parts.EachArm(arm => arm.Get<Collider>().Enabled = false);
+        Parts.Beam.ScaleTo(BeamScale.X, BeamScale.Y, 2, Ease.Linear);
+        Parts.StretchArms(ballX: 0, footScale: 0);
+        Parts.Point.Get<PointEffector>().Enabled = true;
         yield return Wait.Seconds(1);
-        ParticleBeam.Play();
+        Parts.ParticleBeam.Play();
         yield return Wait.Seconds(2);
     }
 
@@ -143,7 +124,7 @@ public abstract class StageOperation : Component
         yield return Wait.Until(() => UFO.Position.X == Top);
         yield return Wait.Seconds(0.5f);
         GameMaster.Send(nameof(CraneSounds.UFOSENormal));
-        EachArm(arm => arm.Active = false);
+        Parts.EachArm(arm => arm.Active = false);
         UFO.MoveTo(y: Home, ease: Ease.Linear, speed: 4);
         yield return Wait.Seconds(1);
         yield return Wait.Until(() => UFO.Position.Y == Home);
@@ -153,20 +134,10 @@ public abstract class StageOperation : Component
 
     private IEnumerable<Wait> Drop()
     {
-        Beam.ScaleTo(0, BeamScale.ShutY, 2, Ease.InCirc);
+        Parts.Beam.ScaleTo(0, BeamScale.ShutY, 2, Ease.InCirc);
         GameMaster.Send(nameof(CraneSounds.UFOSESlowing));
-        Point.Get<PointEffector>().Enabled = false;
-        ParticleBeam.StopEmitting();
+        Parts.Point.Get<PointEffector>().Enabled = false;
+        Parts.ParticleBeam.StopEmitting();
         yield return Wait.Seconds(2);
     }
-
-    private void StretchArms(float ballX, float footScale)
-    {
-        foreach (var ball in Balls)
-            ball.MoveTo(x: ballX, seconds: 2, ease: Ease.Linear, local: true);
-        foreach (var foot in Feet)
-            foot.ScaleTo(y: footScale, seconds: 2, ease: Ease.Linear);
-    }
-
-    private void EachArm(Action<SceneObject> action) => Array.ForEach([.. Feet, .. Balls], action);
 }

@@ -1,3 +1,5 @@
+using RibbonRoom.Game.Crane;
+
 namespace RibbonRoom.Game.Outfit;
 
 /// <summary>
@@ -99,13 +101,13 @@ public sealed class Partsselect(PartsCategory Parts, Catalogue catalogue) : Comp
 
     private void SendPrizes()
     {
-        GameMaster.Send("SetDress");
-        GameMaster.Send("SetParts", $"{Parts}");
+        GameMaster.Send(nameof(GameOperation.SetDress));
+        GameMaster.Send(nameof(GameOperation.SetParts), $"{Parts}");
         foreach (var (type, colors) in _unlockable)
         {
-            GameMaster.Send("SetType", type);
+            GameMaster.Send(nameof(GameOperation.SetType), type);
             foreach (var color in colors)
-                GameMaster.Send("SetColor", color);
+                GameMaster.Send(nameof(GameOperation.SetColor), color);
         }
     }
 

@@ -1,3 +1,4 @@
+using RibbonRoom.Game.Crane;
 using RibbonRoom.Game.Tutorial;
 
 namespace RibbonRoom.Game.Studio;
@@ -68,12 +69,12 @@ public sealed class Stampselect(Catalogue catalogue) : Component
     {
         if (!GameMode || ADDStampType.Count == 0)
             return;
-        GameMaster.Send("SetStamp");
+        GameMaster.Send(nameof(GameOperation.SetStamp));
         foreach (var type in ADDStampType)
         {
-            GameMaster.Send("SetParts", UnlockKey.StampCategory);
-            GameMaster.Send("SetType", type);
-            GameMaster.Send("SetColor", "");
+            GameMaster.Send(nameof(GameOperation.SetParts), UnlockKey.StampCategory);
+            GameMaster.Send(nameof(GameOperation.SetType), type);
+            GameMaster.Send(nameof(GameOperation.SetColor), "");
         }
     }
 

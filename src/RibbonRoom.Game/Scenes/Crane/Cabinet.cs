@@ -1,0 +1,64 @@
+using RibbonRoom.Game.Crane;
+using static RibbonRoom.Game.Scenes.Crane.CraneKit;
+
+namespace RibbonRoom.Game.Scenes.Crane;
+
+/// <summary>Builds all of a stage that stands on the ground: the cabinet, the land in it, and what keeps the prizes inside.</summary>
+internal sealed class Cabinet
+{
+    /// <summary>The sorting order in front of the prizes.</summary>
+    private const int Front = 30;
+
+    private const float Side = 23.4f, Divider = 13.1f, DividerTop = -4, ExitLevel = -12.5f, Bottom = -24;
+
+    public Cabinet(StagePlan plan)
+    {
+        const float Floor = StagePlan.FloorLevel;
+        GetWall = Solid("GetWall", new BoxCollider(new(new(Divider, Bottom), new(Side, ExitLevel))), CraneTags.GetWall);
+        Floor1 = Upright(
+            "Floor1",
+            new RigidBody(BodyType.Static),
+            Drawing(plan.Theme + "Land", 1),
+            Drawing("Chute", 2),
+            Drawing(plan.Theme + "Floor", Front),
+            Drawing("Cabinet", Front),
+            Bulbs("Bulbs", 0, 1),
+            Bulbs("OtherBulbs", 1, 0),
+            Lettering("crane.sign", 1.15f, new(0, 12.5f), Palette.Pink),
+            Lettering("crane.exit", 1.3f, new(-StageOperation.Home, -3.6f), Palette.Orange),
+            GetWall,
+            Solid("Ground", new BoxCollider(new(new(-30, Bottom), new(Divider, Floor))), CraneTags.CraneWall),
+            Solid("UnderExit", new BoxCollider(new(new(Divider, Bottom), new(Side, ExitLevel - 0.1f))), CraneTags.CraneWall),
+            Solid("Rise", new PolygonCollider(plan.Rise), CraneTags.CraneWall),
+            Slippery("LeftWall", new(-30, Bottom), new(-Side, Bottom), new(-Side, 30), new(-30, 30)),
+            Slippery("RightWall", new(30, Bottom), new(Side, Bottom), new(Side, 30), new(30, 30)),
+            Slippery("Divider", new(12.6f, Bottom), new(13.6f, Bottom), new(13.6f, -4.6f), new(Divider, DividerTop), new(12.6f, -4.6f)),
+
+            // Nothing can come to rest on a slope, so the slopes cover what the beam cannot reach.
+            Slippery("Corner", new(-Side, Floor), new(-20.5f, Floor), new(-Side, -5.4f)));
+        if (plan.HasGauge)
+            Floor1.Add(Slippery("Slide", new(-1, Floor), new(Divider, Floor), new(Divider, DividerTop)));
+    }
+
+    public SceneObject Floor1 { get; }
+    public SceneObject GetWall { get; }
+
+    private static SceneObject Solid(string name, Collider shape, string? tag = null)
+    {
+        shape.TakesPresses = false;
+        return new(name, shape) { Tag = tag };
+    }
+
+    private static SceneObject Slippery(string name, params Vector2[] corners) => Solid(name, new PolygonCollider(corners) { Friction = 0 });
+
+    private static SceneObject Bulbs(string name, float from, float to) =>
+        Drawing(name, Front).At(0, 13.42f).With(Swinging(Channel.Alpha, from, to, 1.4f));
+
+    private static SceneObject Lettering(string key, float size, Vector2 at, Rgba color)
+    {
+        var label = Kit.Label(key, size, new(11.5f, 2), at, color);
+        var text = label.Get<TextRenderer>();
+        (text.SortingOrder, text.BorderWidth) = (Front, 0.14f);
+        return label;
+    }
+}
