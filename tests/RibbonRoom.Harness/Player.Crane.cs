@@ -7,7 +7,10 @@ namespace RibbonRoom.Harness;
 // The player at the crane game.
 public sealed partial class Player
 {
-    public StageOperation Crane => Find("Stage").Get<StageOperation>();
+    public GameOperation CraneMaster =>
+        World.Scenes.Loaded[^1].Roots.First(root => root.Tag == CraneTags.GameMaster).Get<GameOperation>();
+
+    public StageOperation Crane => CraneMaster.Stage!.Get<StageOperation>();
 
     /// <summary>The prizes and dash items that lie on the stage.</summary>
     public IReadOnlyList<ItemCollider> CraneItems =>
@@ -50,11 +53,7 @@ public sealed partial class Player
     }
 
     /// <summary>Plays one whole round through the move button, aimed at a world y, until the button is back.</summary>
-    public Player PlayCraneRound(float y)
-    {
-        var master = Find("GameMaster").Get<GameOperation>();
-        return AimCrane(y).WaitUntil(() => master.GameCan, seconds: 40).Wait(0.3f);
-    }
+    public Player PlayCraneRound(float y) => AimCrane(y).WaitUntil(() => CraneMaster.GameCan, seconds: 40).Wait(0.3f);
 
     /// <summary>Plays for a prize or a dash item until it has reached the exit.</summary>
     public Player Win(ItemCollider item)

@@ -3,5 +3,6 @@ using RibbonRoom.Tools;
 var tools = new RootCommand("Tools for working on Ribbon Room.")
 {
     new SheetsCommand(),
+    new CraneCommand(),
 };
 return tools.Parse(args).Invoke();

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace RibbonRoom.Platform.Physics;
 
-/// <summary>A convex collider, drawn tight around some points or around the ink of a graphic.</summary>
+/// <summary>A convex collider, with given corners or drawn tight around the ink of a graphic.</summary>
 public sealed class PolygonCollider : Collider
 {
     private const int TracingSide = 64;
@@ -10,13 +10,15 @@ public sealed class PolygonCollider : Collider
 
     private readonly Vector2[] _corners;
 
-    public PolygonCollider(params IReadOnlyList<Vector2> points)
+    /// <summary>The corners may come in any order.</summary>
+    public PolygonCollider(params IReadOnlyList<Vector2> corners)
     {
-        _corners = Convex.Around(points);
+        var middle = corners.Aggregate(Vector2.Zero, Vector2.Add) / corners.Count;
+        _corners = [.. corners.OrderBy(corner => float.Atan2(corner.Y - middle.Y, corner.X - middle.X))];
         Bounds = _corners.Length < 3 ? default : Convex.BoundsOf(_corners);
     }
 
-    public PolygonCollider(VectorGraphic graphic) : this(InkOf(graphic)) { }
+    public PolygonCollider(VectorGraphic graphic) : this(Convex.Around(InkOf(graphic))) { }
 
     public override Box Bounds { get; }
 

@@ -14,7 +14,7 @@ internal sealed class Cabinet
     public Cabinet(StagePlan plan)
     {
         const float Floor = StagePlan.FloorLevel;
-        GetWall = Solid("GetWall", new BoxCollider(new(new(Divider, Bottom), new(Side, ExitLevel))), CraneTags.GetWall);
+        GetWall = Solid("GetWall", Under([new(Divider, ExitLevel), new(Side, ExitLevel)]), CraneTags.GetWall);
         Floor1 = Upright(
             "Floor1",
             new RigidBody(BodyType.Static),
@@ -27,29 +27,35 @@ internal sealed class Cabinet
             Lettering("crane.sign", 1.15f, new(0, 12.5f), Palette.Pink),
             Lettering("crane.exit", 1.3f, new(-StageOperation.Home, -3.6f), Palette.Orange),
             GetWall,
-            Solid("Ground", new BoxCollider(new(new(-30, Bottom), new(Divider, Floor))), CraneTags.CraneWall),
-            Solid("UnderExit", new BoxCollider(new(new(Divider, Bottom), new(Side, ExitLevel - 0.1f))), CraneTags.CraneWall),
-            Solid("Rise", new PolygonCollider(plan.Rise), CraneTags.CraneWall),
-            Slippery("LeftWall", new(-30, Bottom), new(-Side, Bottom), new(-Side, 30), new(-30, 30)),
-            Slippery("RightWall", new(30, Bottom), new(Side, Bottom), new(Side, 30), new(30, 30)),
-            Slippery("Divider", new(12.6f, Bottom), new(13.6f, Bottom), new(13.6f, -4.6f), new(Divider, DividerTop), new(12.6f, -4.6f)),
+            Solid("Ground", Under([new(-30, Floor), new(Divider, Floor)]), CraneTags.CraneWall),
+            Solid("Rise", Under(plan.Rise), CraneTags.CraneWall),
 
-            // Nothing can come to rest on a slope, so the slopes cover what the beam cannot reach.
-            Slippery("Corner", new(-Side, Floor), new(-20.5f, Floor), new(-Side, -5.4f)));
+            // The legs pass through the exit, and need something to stand on there too.
+            Solid("UnderExit", Under([new(Divider, ExitLevel - 0.1f), new(Side, ExitLevel - 0.1f)]), CraneTags.CraneWall),
+            Slippery("LeftWall", new(-30, 30), new(-Side, 30)),
+            Slippery("RightWall", new(Side, 30), new(30, 30)),
+            Slippery("Divider", new(Divider - 0.5f, -4.6f), new(Divider, DividerTop), new(Divider + 0.5f, -4.6f)),
+
+            // Nothing comes to rest on a slope, so slopes cover what the beam cannot reach.
+            Slippery("Corner", new(-Side, -5.4f), new(-20.5f, Floor)));
         if (plan.HasGauge)
-            Floor1.Add(Slippery("Slide", new(-1, Floor), new(Divider, Floor), new(Divider, DividerTop)));
+            Floor1.Add(Slippery("Slide", new(-1, Floor), new(Divider, DividerTop)));
     }
 
     public SceneObject Floor1 { get; }
     public SceneObject GetWall { get; }
 
-    private static SceneObject Solid(string name, Collider shape, string? tag = null)
-    {
-        shape.TakesPresses = false;
-        return new(name, shape) { Tag = tag };
-    }
+    private static SceneObject Solid(string name, Collider shape, string? tag = null) => new(name, shape) { Tag = tag };
 
-    private static SceneObject Slippery(string name, params Vector2[] corners) => Solid(name, new PolygonCollider(corners) { Friction = 0 });
+    private static SceneObject Slippery(string name, params Vector2[] surface) => Solid(name, Under(surface, friction: 0));
+
+    /// <summary>Everything below a surface, so deep that no prize can be pushed under it.</summary>
+    private static PolygonCollider Under(Vector2[] surface, float friction = 0.5f) =>
+        new(surface is [var left, .., var right] ? [.. surface, left with { Y = Bottom }, right with { Y = Bottom }] : surface)
+        {
+            Friction = friction,
+            TakesPresses = false,
+        };
 
     private static SceneObject Bulbs(string name, float from, float to) =>
         Drawing(name, Front).At(0, 13.42f).With(Swinging(Channel.Alpha, from, to, 1.4f));

@@ -23,7 +23,7 @@ internal sealed class PopUpCards(Kit kit, SceneObject master)
             Home().At(-490, -305),
             Answer("NewStage", Palette.Mint, "Video", "crane.nextStage", SidePanel.WatchForStage(master)).At(-10, -305));
         var perfect = Celebration("PerfectClearObj", "crane.perfectClear", "Stamp054").With(Home().At(0, -305));
-        var popUp = new SceneObject("PopUp", Kit.Blocker("Dimmer", Palette.Dimmer).At(-CranePopUps.Shown), goOn, movie, clear, perfect);
+        var popUp = new SceneObject("PopUp", goOn, movie, clear, perfect);
         return new CranePopUps
         {
             PopUp = canvas.Add(popUp.At(CranePopUps.Parked).Inactive()),
@@ -44,7 +44,9 @@ internal sealed class PopUpCards(Kit kit, SceneObject master)
     private SceneObject Offer(string name, SceneObject picture, string message, SceneObject yes)
     {
         picture.Scale = new(1.7f);
-        return Upright(name, Kit.Card("Card", 1120, 700).At(0, -70).With(
+        var dimmer = Kit.Blocker("Dimmer", Palette.Dimmer).At(0, -CranePopUps.Shown.X);
+        dimmer.Angle = -Sideways.Upright;
+        return Upright(name, dimmer, Kit.Card("Card", 1120, 700).At(0, -70).With(
             picture.At(0, 190),
             Kit.Label(message, 52, new(1000, 180), new(0, -20)),
             Answer("Cancel", Palette.Lilac, "Close", "common.cancel", Close).At(-245, -220),

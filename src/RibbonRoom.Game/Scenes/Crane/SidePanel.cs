@@ -17,16 +17,18 @@ internal sealed class SidePanel
         var toggle = new Binding(UI, nameof(GameUIHide.UIUpDown));
         var header = new Box(new(Left, 380), new(Right, Top));
         UIDrop = new SceneObject("UIDrop", new BoxCollider(header), new ButtomCS { Taps = [toggle], audioSource = UI.Add(Kit.Sound("Slide")) });
-        Tab = kit.Button("UIHIDEButtom", new Look(new(220, 92), Palette.Pink, "Sliders") { Sound = "Slide" }, toggle);
+        Tab = kit.Button("UIHIDEButtom", new Look(new(330, 100), Palette.Pink, "Sliders", "crane.menu") { Sound = "Slide" }, toggle);
         GameButtm = BuyButton();
         var area = new Box(new(Left, -80), new(Right, Top));
-        var card = Kit.Plate(area, Palette.Cream, 60).Fill(new(new(Left + 30, 374), new(Right - 30, 380)), Palette.PalePink, 3);
+        var card = Kit.Plate(area, Palette.Cream, 60)
+            .Outline(area, Palette.Pink, 5, 60)
+            .Fill(new(new(Left + 30, 374), new(Right - 30, 380)), Palette.PalePink, 3);
         UI.At(GameUIHide.Rest, Anchors.Left).Add(Upright(
             "Card",
             new GraphicRenderer(card.Finish()),
             new BoxCollider(area),
             UIDrop,
-            Tab.At((Left + Right) / 2, Top - 20),
+            Tab.At((Left + Right) / 2, Top - 30),
             PlaysCounter().At(-700, HeaderY),
             StageClock().At(450, HeaderY),
             Tile("Back", Palette.Purple, "Home", "crane.back", GoHome(master)).At(-815, RowY),

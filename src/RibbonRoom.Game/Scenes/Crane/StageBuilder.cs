@@ -6,7 +6,10 @@ namespace RibbonRoom.Game.Scenes.Crane;
 /// <summary>Builds the template of one stage from its plan.</summary>
 internal sealed class StageBuilder(Kit kit, StagePlan plan)
 {
-    private const float DropHeight = -2.5f, GaugeHeight = -2;
+    private const float DropHeight = -3, GaugeHeight = -2;
+
+    // Each is matched to its variant's beam: a tenth more costs about five wins in a hundred.
+    private const float HoldGravity = -13.4f, GaugeGravity = -9.4f;
 
     private readonly SceneObject _stage = new("Stage") { SortingLayer = Sorting.Wall };
 
@@ -67,9 +70,9 @@ internal sealed class StageBuilder(Kit kit, StagePlan plan)
             TimeWall = timeWall,
         };
         _stage.With(crane, timeWall);
-        return plan.HasGauge ? new Stage2Operation { Gravitys = -Tune.Get("G2", 8) } : new Stage1Operation
+        return plan.HasGauge ? new Stage2Operation { Gravitys = GaugeGravity } : new Stage1Operation
         {
-            Gravitys = -Tune.Get("G1", 12),
+            Gravitys = HoldGravity,
             DushItems = [.. plan.DashItems.Select(DashItem)],
             Rainbow = ufo.Rainbow,
             GetWall = cabinet.GetWall,
@@ -104,12 +107,12 @@ internal sealed class StageBuilder(Kit kit, StagePlan plan)
             PrizeLoader.IconType,
             new GraphicRenderer { SortingOrder = 9 },
             new ClassChange(),
-            new SceneObject("TypeWall", new GraphicRenderer(backing.Finish()) { SortingOrder = 8 }));
+            new SceneObject("TypeWall", new GraphicRenderer(backing.Finish()) { SortingOrder = 8, InheritsTint = true }));
         var option = new SceneObject(PrizeLoader.Option, new GraphicRenderer { SortingOrder = 10 }, new SecondHalf()).At(-1.3f, 0);
-        return Dropped($"Prize{slot}", place, DropHeight + slot % 2 * 4).With(
+        return Dropped($"Prize{slot}", place, DropHeight).With(
             new GraphicRenderer { SortingOrder = 11 },
             new ItemCollider { Stage = _stage, Number = slot, ParticleConfetti = _confetti },
-            new IconAtCorner(icon),
+            new PrizeBadge(icon),
             new MeshAdjustment { IconType = icon },
             option,
             icon);

@@ -15,16 +15,16 @@ internal sealed record StagePlan(string Theme, bool HasGauge, float[] Prizes)
         new("Meadow", HasGauge: false, [-18.5f, -12.5f, -4, 4.5f, 9.5f])
         {
             DashItems = [-15.5f, -8.5f, 0.5f],
-            Rise = [new(-11, FloorLevel), new(3, FloorLevel), new(-1.5f, -8), new(-6.5f, -8)],
+            Rise = [new(-11, FloorLevel), new(-6.5f, -8), new(-1.5f, -8), new(3, FloorLevel)],
         },
         new("Moon", HasGauge: true, [-18.8f, -15, -11.2f, -7.4f, -3.6f])
         {
-            Rise = [new(-24, FloorLevel), new(-11, FloorLevel), new(-15, -8.3f), new(-24, -8.3f)],
+            Rise = [new(-24, -8.3f), new(-15, -8.3f), new(-11, FloorLevel)],
         },
     ];
 
     public float[] DashItems { get; private init; } = [];
 
-    /// <summary>The corners of a hill or a terrace on the floor.</summary>
+    /// <summary>The surface of a hill or a terrace on the floor, from left to right.</summary>
     public Vector2[] Rise { get; private init; } = [];
 }

@@ -12,7 +12,7 @@ internal sealed class UfoRig
     private const float HipWidth = 2.6f, HipDepth = 2, LampDepth = 3;
 
     // These and a stage's gravity decide how often a prize stays in the beam: measure any change with the crane bot.
-    private static readonly float SwingDegrees = Tune.Get("SW", 7), SwingPeriod = Tune.Get("SP", 2.3f), BeamDrag = Tune.Get("DR", 1.2f), PointDepth = Tune.Get("PD", 2);
+    private const float SwingDegrees = 10, SwingPeriod = 3.1f, BeamDrag = 1, PointDepth = 2.4f;
 
     private readonly SceneObject _stage;
 
@@ -43,7 +43,7 @@ internal sealed class UfoRig
     public SceneObject Bubble { get; } = new("text");
     public SceneObject TalkJa { get; } = Line("talkja");
     public SceneObject TalkEn { get; } = Line("talken");
-    public SceneObject HeroineMask { get; } = new("TutorialSpriteMaskHeroine", new Spotlight(0.15f)) { Position = new(0, 3), Scale = default };
+    public SceneObject HeroineMask { get; } = new("TutorialSpriteMaskHeroine", new Spotlight(0.17f)) { Position = new(0, 3), Scale = default };
 
     public SceneObject Sin { get; } = new(
         "Sin", new RigidBody(BodyType.Static), new BoxCollider(Box.Around(new(0, -1.4f), new(3.6f, 1))) { Friction = 0, TakesPresses = false });
@@ -71,7 +71,7 @@ internal sealed class UfoRig
         new(name, parts) { Angle = Sideways.Upright, Scale = new(Unit) };
 
     private static SceneObject Line(string name) =>
-        new(name, new TextRenderer { FontSize = 30, Room = new(440, 170), Color = Palette.Text, SortingOrder = 51 })
+        new(name, new TextRenderer { FontSize = 32, Room = new(456, 170), Color = Palette.Text, SortingOrder = 51 })
         { Position = StageTalk.LinePlace, Scale = new(StageTalk.LargeLine) };
 
     /// <summary>The hull hovers, and leans into its flight when it sets off.</summary>
@@ -102,9 +102,8 @@ internal sealed class UfoRig
     /// <summary>The beam swings like a lamp, so a prize that trails behind in it may slip out over its edge.</summary>
     private SceneObject BuildBeam()
     {
-        const float Length = 9;
-        var (Top, Foot) = (Tune.Get("TW", 1), Tune.Get("FW", 2.5f));
-        Vector2[] field = [new(-Top, PointDepth + 1), new(Top, PointDepth + 1), new(Foot, PointDepth - Length), new(-Foot, PointDepth - Length)];
+        const float Top = PointDepth + 1, Foot = PointDepth - 9;
+        Vector2[] field = [new(-0.65f, Top), new(0.65f, Top), new(2.7f, Foot), new(-2.7f, Foot)];
         Point.At(0, -PointDepth).With(
             new PolygonCollider(field) { IsTrigger = true, TakesPresses = false },
             new PointEffector { Drag = BeamDrag, Enabled = false });
@@ -121,9 +120,4 @@ internal sealed class UfoRig
         Bubble.At(StageTalk.BubbleAbove).With(graphic, new TextPop { UFO = true }, TalkJa, TalkEn).Scale = new(1, 0);
         return new("Speech", Bubble, HeroineMask) { Angle = Sideways.Upright, Scale = new(8.3f), SortingLayer = Sorting.Tutorial };
     }
-}
-
-internal static class Tune
-{
-    public static float Get(string n, float d) => Environment.GetEnvironmentVariable("T_" + n) is { } v ? float.Parse(v) : d;
 }

@@ -6,7 +6,7 @@ namespace RibbonRoom.Game.Scenes.Crane;
 /// <summary>Builds what a rewarded video fills the screen with: the game's own clip, and the chocolate that follows.</summary>
 internal static class VideoScreens
 {
-    private static readonly string[] Dancers = ["Stamp001", "Stamp021", "Stamp002", "Stamp055", "Stamp011", "Stamp046", "Stamp010"];
+    private static readonly string[] Dancers = ["Stamp001", "Stamp021", "Stamp002", "Stamp041", "Stamp011", "Stamp046", "Stamp010"];
 
     public static StandInAds Clip(Kit kit, SceneObject canvas)
     {
@@ -19,7 +19,7 @@ internal static class VideoScreens
         var clip = Kit.Blocker("Clip", Rgba.Hex(0xFFD0E0)).Inactive().With(Upright(
             "Picture",
             Rays(1200, Rgba.White.WithAlpha(0.7f)),
-            Kit.Picture("UI/LogoRibbon", new(0, 390), 40),
+            Kit.Picture(ResourcePaths.Stamp("Stamp055"), new(0, 385), 30),
             title,
             Kit.Label("crane.clip", 60, new(1400, 100), new(0, 30)),
             new SceneObject("Dancers", Dancers.Select(Dancer)).At(0, -220),

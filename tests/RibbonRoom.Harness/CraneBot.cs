@@ -1,0 +1,113 @@
+using RibbonRoom.Game.Content;
+using RibbonRoom.Game.Crane;
+using RibbonRoom.Game.Outfit;
+
+namespace RibbonRoom.Harness;
+
+/// <summary>What a round of the crane was aimed at.</summary>
+public enum CraneAim
+{
+    Prize,
+    PrizeWithDash,
+    BareFloor,
+}
+
+/// <summary>One round, the part of the prize it was aimed at, and whether that, or from bare floor anything, was won.</summary>
+public sealed record CraneRound(CraneAim Aim, string Part, bool Won);
+
+/// <summary>Plays one stage of the crane game to its end through the move button, the same way for the same seed.</summary>
+/// <param name="stage">The number of the stage.</param>
+/// <param name="seed">Decides the prizes, the order in which they are tried, the pauses and the errors.</param>
+/// <param name="aimError">The most, in world units, by which it misses the middle of a prize.</param>
+public sealed class CraneBot(int stage, int seed, float aimError)
+{
+    private const int MostRounds = 60, MostSlots = 6;
+
+    /// <summary>How far from the middle of every item the floor counts as bare.</summary>
+    private const float Clearance = 3.5f;
+
+    private readonly Random _random = new(seed);
+
+    public static IReadOnlyList<Prize> AllPrizes { get; } = ListPrizes(Player.Resources.Require<Catalogue>(Catalogue.ResourcePath));
+
+    public List<CraneRound> Rounds { get; } = [];
+
+    /// <summary>What must never happen, in words.</summary>
+    public List<string> Mishaps { get; } = [];
+
+    public CraneBot Play()
+    {
+        // One of each part in turn, so that the rare kinds are measured as well as the common ones.
+        var kinds = AllPrizes.GroupBy(prize => prize.Part).Select(kind => _random.Pick([.. kind])).ToArray();
+        _random.Shuffle(kinds);
+        using var player = new Player(seed).KnowingTheGame();
+        player.HavingStage(stage, 2 * MostRounds, kinds.Take(MostSlots).Select(prize => prize.ItemKey)).StartInCrane().Wait(2);
+        if (kinds.Any(prize => player.Preferences.Has(UnlockKey.Of(prize.ItemKey))))
+            Mishaps.Add("a prize fell into the exit unplayed");
+
+        while (player.Prizes.Count > 0 && Rounds.Count < MostRounds)
+        {
+            if (Rounds.Count % 3 == 0)
+                TryBareFloor(player);
+            if (player.Prizes is [_, ..] prizes)
+                TryPrize(player, _random.Pick(prizes));
+        }
+        Mishaps.AddRange(player.Prizes.Select(left => $"{left.ItemName} was left at {left.Owner.Position}"));
+        return this;
+    }
+
+    private static Prize[] ListPrizes(Catalogue catalogue) =>
+    [
+        .. from category in PartsCategories.All
+           where category != PartsCategory.Accessorie2
+           from entry in catalogue[category]
+           where entry.Source == Source.Crane
+           from color in entry.Colors
+           select new Prize(PrizeClass.Dress, $"{category}", entry.Type, color),
+        .. from entry in catalogue.Stamps
+           where entry.Source == Source.Crane
+           select new Prize(PrizeClass.Stamp, UnlockKey.StampCategory, entry.Type, ""),
+    ];
+
+    private static bool HasDash(Player player) => player.Crane is Stage1Operation { ChargeStock: true };
+
+    private void TryBareFloor(Player player)
+    {
+        var items = player.CraneItems;
+        var nearest = player.Crane is Stage2Operation ? 0 : (int)(StageOperation.Home + Stage1Operation.Glide);
+        var bare = Enumerable.Range(nearest, (int)StageOperation.FarEnd - nearest + 1)
+            .Where(y => items.All(item => float.Abs(Player.PlaceOf(item) - y) >= Clearance))
+            .ToArray();
+        if (bare.Length == 0 || HasDash(player))
+            return;
+        PlayRound(player, _random.Pick(bare));
+        Rounds.Add(new(CraneAim.BareFloor, "", items.Any(item => item.Get)));
+    }
+
+    private void TryPrize(Player player, ItemCollider target)
+    {
+        var aim = HasDash(player) ? CraneAim.PrizeWithDash : CraneAim.Prize;
+        PlayRound(player, Player.PlaceOf(target) + _random.Between(-aimError, aimError));
+        Rounds.Add(new(aim, AllPrizes.First(prize => prize.ItemKey == target.ItemName).Part, target.Get));
+    }
+
+    private void PlayRound(Player player, float y)
+    {
+        var screen = Box.Around(default, Screen.Size / player.World.Camera.PixelsPerUnit);
+        var sizes = player.CraneItems.ToDictionary(item => item, item => item.Owner.Scale.X);
+        var shownWhole = new HashSet<ItemCollider>();
+        Box PictureOf(ItemCollider item) => item.Picture.Transform(item.Owner.WorldMatrix);
+        bool IsOver()
+        {
+            shownWhole.UnionWith(sizes.Keys.Where(item => item.Owner.Scale.X > 2.2f * sizes[item] && PictureOf(item).Union(screen) == screen));
+            return player.CraneMaster.GameCan && !sizes.Keys.Any(item => item.Get && item.Owner.IsActive);
+        }
+        player.AimCrane(y).WaitUntil(IsOver, seconds: 40).Wait(0.3f + _random.Between(0, 3));
+
+        // Of two that are won together, the second pushes the first aside.
+        if (sizes.Keys.Where(item => item.Get).ToList() is [var won] && !shownWhole.Contains(won))
+            Mishaps.Add($"{won.Owner.Name} {won.ItemName} was not shown whole");
+        foreach (var lost in sizes.Keys.Where(item => !item.Get && !screen.Contains(PictureOf(item).Centre)))
+            Mishaps.Add($"{lost.Owner.Name} {lost.ItemName} left the field");
+    }
+}
