@@ -28,7 +28,8 @@ public sealed class CraneBot(int stage, int seed, float aimError)
 
     private readonly Random _random = new(seed);
 
-    public static IReadOnlyList<Prize> AllPrizes { get; } = ListPrizes(Player.Resources.Require<Catalogue>(Catalogue.ResourcePath));
+    public static IReadOnlyList<Prize> AllPrizes { get; } =
+        ListPrizes(Player.Resources.Require<Catalogue>(Catalogue.ResourcePath));
 
     public List<CraneRound> Rounds { get; } = [];
 
@@ -99,7 +100,8 @@ public sealed class CraneBot(int stage, int seed, float aimError)
         Box PictureOf(ItemCollider item) => item.Picture.Transform(item.Owner.WorldMatrix);
         bool IsOver()
         {
-            shownWhole.UnionWith(sizes.Keys.Where(item => item.Owner.Scale.X > 2.2f * sizes[item] && PictureOf(item).Union(screen) == screen));
+            shownWhole.UnionWith(
+                sizes.Keys.Where(item => item.Owner.Scale.X > 2.2f * sizes[item] && PictureOf(item).Union(screen) == screen));
             return player.CraneMaster.GameCan && !sizes.Keys.Any(item => item.Get && item.Owner.IsActive);
         }
         player.AimCrane(y).WaitUntil(IsOver, seconds: 40).Wait(0.3f + _random.Between(0, 3));

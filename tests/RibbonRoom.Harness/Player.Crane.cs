@@ -14,7 +14,12 @@ public sealed partial class Player
 
     /// <summary>The prizes and dash items that lie on the stage.</summary>
     public IReadOnlyList<ItemCollider> CraneItems =>
-        [.. Crane.Owner.Subtree().Where(each => each.IsActive).Select(each => each.Find<ItemCollider>()).OfType<ItemCollider>().Where(item => !item.Get)];
+    [
+        .. from each in Crane.Owner.Subtree()
+           let item = each.Find<ItemCollider>()
+           where item is { Get: false, IsLive: true }
+           select item,
+    ];
 
     public IReadOnlyList<ItemCollider> Prizes => [.. CraneItems.Where(item => item.DushNumber is null)];
 

@@ -40,7 +40,8 @@ public sealed class PolygonCollider : Collider
         for (var y = 0; y < TracingSide; y++)
         {
             var row = bitmap.GetPixelSpan().Slice(y * bitmap.RowBytes, TracingSide);
-            var (left, right) = (row.IndexOfAnyInRange(LeastInk, byte.MaxValue), row.LastIndexOfAnyInRange(LeastInk, byte.MaxValue));
+            var (left, right) = (
+                row.IndexOfAnyInRange(LeastInk, byte.MaxValue), row.LastIndexOfAnyInRange(LeastInk, byte.MaxValue));
             if (left >= 0)
                 points.AddRange([new(left, y), new(left, y + 1), new(right + 1, y), new(right + 1, y + 1)]);
         }

@@ -48,7 +48,8 @@ internal sealed class SolverBody(RigidBody body, Aether.World solver)
             return Drop(shape);
         var placement = collider.Owner.WorldMatrix * Matrix3x2.CreateTranslation(-_pose.Position)
             * Matrix3x2.CreateRotation(-float.DegreesToRadians(_pose.Angle));
-        if (_solids.TryGetValue(shape, out var solid) && solid.Bounds == collider.Bounds && IsNear(solid.Placement, placement, solid.Bounds))
+        var isKnown = _solids.TryGetValue(shape, out var solid) && solid.Bounds == collider.Bounds;
+        if (isKnown && IsNear(solid.Placement, placement, solid.Bounds))
             return false;
         Drop(shape);
         if (float.Abs(placement.GetDeterminant()) * collider.Bounds.Size.X * collider.Bounds.Size.Y < LeastArea)

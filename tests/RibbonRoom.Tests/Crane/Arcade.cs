@@ -9,7 +9,8 @@ internal static class Arcade
     public const string Chick = "StampStamp005", Teddy = "StampStamp003";
 
     /// <summary>A player who knows the game and has left a stage with these prizes and plenty of plays.</summary>
-    public static Player Having(int stage, params string[] prizes) => new Player().KnowingTheGame().HavingStage(stage, 30, prizes);
+    public static Player Having(int stage, params string[] prizes) =>
+        new Player().KnowingTheGame().HavingStage(stage, 30, prizes);
 
     extension(Player player)
     {
@@ -20,7 +21,7 @@ internal static class Arcade
 
         public Player After(float minutes)
         {
-            player.Clock.Advance(TimeSpan.FromMinutes(minutes));
+            player.Clock.AdjustTime(player.Clock.GetUtcNow().AddMinutes(minutes));
             return player;
         }
 

@@ -17,8 +17,10 @@ public sealed class GuidanceTests
         var line = player.Find("talk" + language).Get<TextRenderer>();
         var (said, lit) = (new HashSet<string>(), new List<string>());
 
-        while (!player.Preferences.Has(CraneKeys.Tutorial) && said.Add(player.Wait(2.1f).Find("talk" + language).Get<TextRenderer>().Text))
+        while (!player.Preferences.Has(CraneKeys.Tutorial))
         {
+            player.Wait(2.1f);
+            Assert.True(said.Add(line.Text));
             Assert.True(line.Fits && player.Sees(line.Owner) && line.Owner.WorldMatrix.GetDeterminant() > 0, line.Text);
             if (player.Find("TutorialSpriteMask") is var mask && player.Sees(mask))
                 lit.Add(mask.Parent!.Name);

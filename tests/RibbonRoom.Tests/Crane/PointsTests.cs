@@ -64,7 +64,7 @@ public sealed class PointsTests
     [Fact]
     public void A_purchase_during_a_round_allows_no_second_round()
     {
-        using var player = new Player().KnowingTheGame().HavingStage(Arcade.GaugeStage, plays: 1, Arcade.Chick);
+        using var player = new Player().KnowingTheGame().HavingStage(Arcade.GaugeStage, plays: 1, Arcade.Chick).StartInCrane();
         player.Preferences.Set(CraneKeys.Chocolates, 1);
         player.StartInCrane().AimCrane(5);
 

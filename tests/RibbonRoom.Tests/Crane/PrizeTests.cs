@@ -17,7 +17,8 @@ public sealed class PrizeTests
     [Fact]
     public void A_stored_slot_that_is_won_unknown_repeated_or_missing_is_empty()
     {
-        using var player = Arcade.Having(Arcade.HoldStage, "Non", Arcade.Chick, "Gone", Arcade.Chick, Arcade.Teddy).StartInCrane();
+        using var player = Arcade.Having(Arcade.HoldStage, "Non", Arcade.Chick, "Gone", Arcade.Chick, Arcade.Teddy)
+            .StartInCrane();
 
         Assert.Equal([(1, Arcade.Chick), (4, Arcade.Teddy)], player.Prizes.Select(prize => (prize.Number, prize.ItemName)));
         Assert.Equal(2, player.CraneMaster.RewardsNumber);
@@ -36,7 +37,8 @@ public sealed class PrizeTests
 
     [Fact]
     public void Every_prize_has_its_graphics_and_its_icon() => Assert.All(
-        CraneBot.AllPrizes.SelectMany(prize => new[] { prize.Graphics.Main, prize.Graphics.Option, ResourcePaths.CategoryIcon(prize.Part) }),
+        CraneBot.AllPrizes.SelectMany(
+            prize => new[] { prize.Graphics.Main, prize.Graphics.Option, ResourcePaths.CategoryIcon(prize.Part) }),
         path => Assert.True(path is null || Player.Resources.Load<VectorGraphic>(path) is not null, path));
 
     [Theory]

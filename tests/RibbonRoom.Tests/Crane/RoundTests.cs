@@ -1,4 +1,5 @@
 using RibbonRoom.Game.Crane;
+using RibbonRoom.Tests.Outfit;
 
 namespace RibbonRoom.Tests.Crane;
 
@@ -21,8 +22,7 @@ public sealed class RoundTests
         player.OpenPanel().Tap("Card/Back").Wait(3);
         Assert.Equal(SceneNames.Customising, Assert.Single(player.World.Scenes.Loaded).Name);
         Assert.Equal(Vector2.Zero, player.World.Physics.Gravity);
-        player.PassIntro().Enter("DressUp");
-        WEAR
+        player.PassIntro().Enter("DressUp").OpenList(PartsCategory.Body).Pick(dress.Type);
         Assert.Equal(dress.Type + dress.Color, player.Preferences.GetString("BodyAuto"));
     }
 

@@ -1,5 +1,3 @@
-using RibbonRoom.Game.Crane;
-
 namespace RibbonRoom.Tests.Crane;
 
 public sealed class VideoTests
@@ -42,7 +40,8 @@ public sealed class VideoTests
     public void A_video_that_is_not_ready_or_fails_changes_nothing(bool isReady, PlacementState state, string logged)
     {
         var ads = new FailingAds(isReady, state);
-        using var player = new Player { Ads = ads }.KnowingTheGame().HavingStage(Arcade.HoldStage, 30, Arcade.Chick).StartInCrane();
+        using var player = new Player { Ads = ads }.KnowingTheGame().HavingStage(Arcade.HoldStage, 30, Arcade.Chick)
+            .StartInCrane();
 
         player.OpenPanel().Tap("Video").Wait(0.3f).Tap("Watch").Tap("MOVIE/Cancel").Wait(0.3f).Tap("NewStage").Wait(3);
         Assert.Contains(logged, player.Log.Lines);

@@ -28,7 +28,8 @@ public sealed class PhysicsTests
     public void A_body_shaped_from_a_graphic_rests_on_its_ink_and_falls_on_when_the_floor_goes()
     {
         var drawing = new Sketch().Fill(Box.OfSize(2, 1), Rgba.Black).Finish(crop: Box.OfSize(4, 4));
-        var crate = new SceneObject("Crate", new RigidBody(), new PolygonCollider(drawing), _witness) { Position = new(0, 5), Scale = new(2) };
+        var crate = new SceneObject("Crate", new RigidBody(), new PolygonCollider(drawing), _witness)
+        { Position = new(0, 5), Scale = new(2) };
         var floor = Floor();
         using var player = Player.With(crate, floor);
         player.World.Physics.Gravity = new(0, -10);
@@ -48,7 +49,8 @@ public sealed class PhysicsTests
     public void An_effector_lifts_a_body_that_is_lighter_than_its_force(float mass, bool rises)
     {
         var half = new SceneObject("Half", new BoxCollider(1, 1));
-        var crate = new SceneObject("Crate", new RigidBody { Mass = mass }, new BoxCollider(1, 1), half) { Position = new(0, 0.5f) };
+        var crate = new SceneObject("Crate", new RigidBody { Mass = mass }, new BoxCollider(1, 1), half)
+        { Position = new(0, 0.5f) };
         var effector = new PointEffector { ForceMagnitude = -15, Drag = 2 };
         var magnet = new SceneObject("Magnet", effector, new BoxCollider(4, 12) { IsTrigger = true }) { Position = new(0, 5) };
         using var player = Player.With(crate, magnet, Floor());

@@ -7,9 +7,11 @@ internal sealed class CraneCommand : Command
 {
     public CraneCommand() : base("crane", "Measure the crane game with a seeded bot.")
     {
-        var games = new Option<int>("--games") { Description = "How often each stage is cleared.", DefaultValueFactory = _ => 40 };
+        var games = new Option<int>("--games")
+        { Description = "How often each stage is cleared.", DefaultValueFactory = _ => 40 };
         var seed = new Option<int>("--seed") { Description = "The seed of the first game.", DefaultValueFactory = _ => 1 };
-        var error = new Option<float>("--error") { Description = "The most its aim is off, in units.", DefaultValueFactory = _ => 1 };
+        var error = new Option<float>("--error")
+        { Description = "The most its aim is off, in units.", DefaultValueFactory = _ => 1 };
         Options.Add(games);
         Options.Add(seed);
         Options.Add(error);

@@ -1,6 +1,6 @@
 namespace RibbonRoom.Game.Crane;
 
-/// <summary>The game master of the crane scene. It puts up the stored stage or a new one, and lets rounds be played on it.</summary>
+/// <summary>The game master of the crane scene. It puts up the stored stage or a new one, and runs its rounds.</summary>
 public sealed partial class GameOperation : Component
 {
     private StoredClock? _dt1;

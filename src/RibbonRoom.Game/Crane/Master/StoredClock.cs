@@ -1,6 +1,6 @@
 namespace RibbonRoom.Game.Crane;
 
-/// <summary>A period whose start is stored, so that it runs on while the game is closed. Without a valid date it starts now.</summary>
+/// <summary>A period whose start is stored, so that it runs on while the game is closed. A bad date starts it now.</summary>
 internal sealed class StoredClock
 {
     private readonly World _world;

@@ -1,6 +1,6 @@
 namespace RibbonRoom.Game.Crane;
 
-/// <summary>Gives the prize objects of a stage their graphics and shapes, one after the other, and then lets it be seen.</summary>
+/// <summary>Gives the prize objects of a stage their graphics and shapes, one by one, and then lets it be seen.</summary>
 public sealed class PrizeLoader : Component
 {
     /// <summary>The names of a prize object's children: its second half, and its category icon.</summary>

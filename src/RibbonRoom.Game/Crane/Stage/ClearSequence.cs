@@ -1,6 +1,6 @@
 namespace RibbonRoom.Game.Crane;
 
-/// <summary>The end of a stage: the heroine says her thanks and flies off, the floor drops away and the sky scrolls past.</summary>
+/// <summary>The end of a stage: the heroine cheers and flies off, the floor drops away and the sky scrolls past.</summary>
 public sealed class ClearSequence : Component
 {
     public required SceneObject Floor1 { get; init; }

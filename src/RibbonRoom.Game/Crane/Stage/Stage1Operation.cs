@@ -1,6 +1,6 @@
 namespace RibbonRoom.Game.Crane;
 
-/// <summary>The stage whose UFO travels while the button is held. A dash item makes the next round a charged, stronger one.</summary>
+/// <summary>The stage whose UFO travels while the button is held. A dash item makes the next round a stronger one.</summary>
 public sealed class Stage1Operation : StageOperation
 {
     /// <summary>How far the UFO glides on after the release.</summary>

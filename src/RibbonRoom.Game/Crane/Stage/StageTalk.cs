@@ -1,6 +1,6 @@
 namespace RibbonRoom.Game.Crane;
 
-/// <summary>The heroine in her UFO as a speaker: her bubble, her line for a won prize, and her entrance for a longer talk.</summary>
+/// <summary>The rider as a speaker: her bubble, her line for a won prize, and her entrance for a longer talk.</summary>
 public sealed class StageTalk : Component
 {
     public const string Greets = "Talk00", Explains = "Talk01";
@@ -40,7 +40,8 @@ public sealed class StageTalk : Component
         After(3, Step.Hide);
     }
 
-    internal IReadOnlyList<string> Lines(string key) => World.Resources.Require<Texts>(Texts.ResourcePath).Lines(key, _deviceLanguage);
+    internal IReadOnlyList<string> Lines(string key) =>
+        World.Resources.Require<Texts>(Texts.ResourcePath).Lines(key, _deviceLanguage);
 
     internal void BlockPresses(bool blocked) => TutorialSprite.Get<Collider>().Enabled = blocked;
 

@@ -5,7 +5,8 @@ public sealed class UFOMoveButtom(SceneObject GameMaster) : Component
 {
     private Rgba _color;
 
-    protected override void OnPress() => Answer(Owner.Get<Renderer>().Color.Brighten(-TapButton.PressShade), nameof(GameOperation.Move));
+    protected override void OnPress() =>
+        Answer(Owner.Get<Renderer>().Color.Brighten(-TapButton.PressShade), nameof(GameOperation.Move));
 
     protected override void OnRelease() => Answer(_color.Brighten(TapButton.PressShade), nameof(GameOperation.Stop));
 

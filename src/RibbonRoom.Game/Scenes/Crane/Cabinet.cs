@@ -3,7 +3,7 @@ using static RibbonRoom.Game.Scenes.Crane.CraneKit;
 
 namespace RibbonRoom.Game.Scenes.Crane;
 
-/// <summary>Builds all of a stage that stands on the ground: the cabinet, the land in it, and what keeps the prizes inside.</summary>
+/// <summary>Builds what stands on the ground: the cabinet, the land in it, and what keeps the prizes inside.</summary>
 internal sealed class Cabinet
 {
     /// <summary>The sorting order in front of the prizes.</summary>

@@ -10,9 +10,11 @@ internal static class CraneKit
     public static string Art(string name) => "UI/Crane/" + name;
 
     /// <summary>A frame whose contents are laid out as the player sees them: x to her right, y up.</summary>
-    public static SceneObject Upright(string name, params IEnumerable<IScenePart> parts) => new(name, parts) { Angle = Sideways.Upright };
+    public static SceneObject Upright(string name, params IEnumerable<IScenePart> parts) =>
+        new(name, parts) { Angle = Sideways.Upright };
 
-    public static SceneObject Drawing(string name, int order) => new(name, new GraphicRenderer(Art(name)) { SortingOrder = order });
+    public static SceneObject Drawing(string name, int order) =>
+        new(name, new GraphicRenderer(Art(name)) { SortingOrder = order });
 
     /// <summary>Swings a channel of its object from one value to another and back.</summary>
     public static Animator Swinging(Channel channel, float from, float to, float period) =>

@@ -27,10 +27,12 @@ internal static class CraneScene
             ChocolateIcons = panel.Chocolates,
         };
         master.With(
-            new SceneChange { NowScene = SceneChange.StaysCovered, NextSceneName = SceneNames.CraneGame, LoadWall = cover.Get<Renderer>() },
+            new SceneChange
+            { NowScene = SceneChange.StaysCovered, NextSceneName = SceneNames.CraneGame, LoadWall = cover.Get<Renderer>() },
             new BoxCollider(Kit.WholeScreen.Transform(Matrix3x2.CreateScale(Kit.CanvasScale))) { Enabled = false },
             new WayHome(),
-            new GameOperation { NewGameVer = 1, StageType = StagePlan.All.Count + 1, ChangeTime = 1800, TimeGauge = panel.TimeGauge },
+            new GameOperation
+            { NewGameVer = 1, StageType = StagePlan.All.Count + 1, ChangeTime = 1800, TimeGauge = panel.TimeGauge },
             points,
             ControlsBuilder.Build(kit, master, canvas, panel, points),
             new CraneSounds

@@ -2,7 +2,7 @@ using RibbonRoom.Game.Crane;
 
 namespace RibbonRoom.Game.Scenes.Crane;
 
-/// <summary>Lets the warning balloon name what is missing: plays while there is a chocolate to buy them, and else chocolates.</summary>
+/// <summary>Lets the warning balloon name what is missing: plays while a chocolate can buy them, else chocolates.</summary>
 internal sealed class ShortageHint(CranePoints points, SceneObject noPlays, SceneObject noChocolate) : Component
 {
     protected override void OnUpdate()

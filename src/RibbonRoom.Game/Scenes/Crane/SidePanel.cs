@@ -3,7 +3,7 @@ using static RibbonRoom.Game.Scenes.Crane.CraneKit;
 
 namespace RibbonRoom.Game.Scenes.Crane;
 
-/// <summary>Builds the panel along the bottom of the crane scene. At rest only its header shows, with the plays and the clock.</summary>
+/// <summary>Builds the panel along the bottom of the crane scene. At rest only its header shows, with plays and clock.</summary>
 internal sealed class SidePanel
 {
     private const float Left = -940, Right = 540, Top = 500, HeaderY = 440, RowY = 195;
@@ -16,8 +16,10 @@ internal sealed class SidePanel
         (_kit, _master) = (kit, master);
         var toggle = new Binding(UI, nameof(GameUIHide.UIUpDown));
         var header = new Box(new(Left, 380), new(Right, Top));
-        UIDrop = new SceneObject("UIDrop", new BoxCollider(header), new ButtomCS { Taps = [toggle], audioSource = UI.Add(Kit.Sound("Slide")) });
-        Tab = kit.Button("UIHIDEButtom", new Look(new(330, 100), Palette.Pink, "Sliders", "crane.menu") { Sound = "Slide" }, toggle);
+        UIDrop = new SceneObject(
+            "UIDrop", new BoxCollider(header), new ButtomCS { Taps = [toggle], audioSource = UI.Add(Kit.Sound("Slide")) });
+        Tab = kit.Button(
+            "UIHIDEButtom", new Look(new(330, 100), Palette.Pink, "Sliders", "crane.menu") { Sound = "Slide" }, toggle);
         GameButtm = BuyButton();
         var area = new Box(new(Left, -80), new(Right, Top));
         var card = Kit.Plate(area, Palette.Cream, 60)
@@ -34,7 +36,8 @@ internal sealed class SidePanel
             Tile("Back", Palette.Purple, "Home", "crane.back", GoHome(master)).At(-815, RowY),
             BuildDish().At(-480, RowY),
             GameButtm.At(-85, RowY),
-            Tile("Video", Palette.Orange, "Video", "crane.video", new Binding(master, nameof(CranePopUps.MOVIEPopUp))).At(205, RowY),
+            Tile("Video", Palette.Orange, "Video", "crane.video", new Binding(master, nameof(CranePopUps.MOVIEPopUp)))
+                .At(205, RowY),
             Tile("NewStage", Palette.Mint, "Video", "crane.newStage", WatchForStage(master)).At(415, RowY)));
     }
 
@@ -49,7 +52,8 @@ internal sealed class SidePanel
     public SceneObject RefillGauge { get; } = new("RefillGauge", new CircleGauge());
     public List<Renderer> Chocolates { get; } = [];
 
-    public static Binding[] GoHome(SceneObject master) => [new(master, nameof(CraneSounds.SEStop)), new(master, nameof(WayHome.BackToRoom))];
+    public static Binding[] GoHome(SceneObject master) =>
+        [new(master, nameof(CraneSounds.SEStop)), new(master, nameof(WayHome.BackToRoom))];
 
     public static Binding WatchForStage(SceneObject master) => new(master, nameof(RewardedVideos.StageChangeShowRewardedAd));
 
@@ -65,7 +69,10 @@ internal sealed class SidePanel
         _kit.Button(name, new Look(new(194, 230), color, icon, caption), taps);
 
     private SceneObject BuyButton() => _kit
-        .Button("GameButtm", new Look(new(330, 290), Palette.Pink) { Radius = 56, Sound = "Chocolate" }, new Binding(_master, nameof(GameOperation.PointBuy)))
+        .Button(
+            "GameButtm",
+            new Look(new(330, 290), Palette.Pink) { Radius = 56, Sound = "Chocolate" },
+            new Binding(_master, nameof(GameOperation.PointBuy)))
         .With(Trade(Rgba.White).At(0, 36), Kit.Label("crane.buy", 38, new(310, 60), new(0, -84), Rgba.White));
 
     private SceneObject PlaysCounter() => _kit
@@ -96,7 +103,8 @@ internal sealed class SidePanel
         for (var place = 0; place < CranePoints.MostChocolates; place++)
             Chocolates.Add(Dish.Add(Kit.Picture(Art("Chocolate"), new(118 * (place - 1), 62), 43)).Get<Renderer>());
         return Dish.With(
-            new SceneObject("Track", new BlockRenderer(bar) { CornerRadius = 11, Color = Palette.PalePink }, RefillGauge).At(0, -72),
+            new SceneObject("Track", new BlockRenderer(bar) { CornerRadius = 11, Color = Palette.PalePink }, RefillGauge)
+                .At(0, -72),
             Kit.Label("crane.nextChocolate", 28, new(320, 44), new(0, -112)));
     }
 }

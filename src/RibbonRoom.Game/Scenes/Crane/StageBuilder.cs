@@ -49,7 +49,8 @@ internal sealed class StageBuilder(Kit kit, StagePlan plan)
             new ClearSequence { Floor1 = cabinet.Floor1, Wall = wall },
             new CraneTutorial { Sin = ufo.Sin, TutorialSpriteMask = mask },
             new PrizeGlory(glory),
-            wall, cabinet.Floor1, ufo.UFO, glory, Upright("Confetti", _confetti), new SceneObject("Prizes", prizes), dimmer, mask);
+            wall, cabinet.Floor1, ufo.UFO, glory, Upright("Confetti", _confetti), new SceneObject("Prizes", prizes), dimmer,
+            mask);
     }
 
     private static RigidBody Tumbling() => new() { AngularDrag = 1.5f, Drag = 0.1f };
@@ -93,7 +94,8 @@ internal sealed class StageBuilder(Kit kit, StagePlan plan)
             .Fill(Box.OfSize(1.85f, 1.85f), Palette.Pink, 1)
             .Fit(kit.Graphic(ResourcePaths.Icon("ArrowDown")), Box.OfSize(1.3f, 1.3f));
         var graph = new SceneObject(
-            "TimeGraph", fill, new CircleGauge(), new SceneObject("Arrow", new GraphicRenderer(arrow.Finish()), new GaugeTip(fill)));
+            "TimeGraph", fill, new CircleGauge(),
+            new SceneObject("Arrow", new GraphicRenderer(arrow.Finish()), new GaugeTip(fill)));
         var track = new Sketch().Fill(bar.Grow(0.25f), Rgba.White, 0.65f).Fill(bar, Palette.PalePink, 0.4f);
         var wall = Upright("TimeWall", new GraphicRenderer(track.Finish()), graph).At(GaugeHeight, fromY).Inactive();
         (wall.AngleY, wall.SortingLayer) = (180, Sorting.Weather);
@@ -108,7 +110,8 @@ internal sealed class StageBuilder(Kit kit, StagePlan plan)
             new GraphicRenderer { SortingOrder = 9 },
             new ClassChange(),
             new SceneObject("TypeWall", new GraphicRenderer(backing.Finish()) { SortingOrder = 8, InheritsTint = true }));
-        var option = new SceneObject(PrizeLoader.Option, new GraphicRenderer { SortingOrder = 10 }, new SecondHalf()).At(-1.3f, 0);
+        var option = new SceneObject(PrizeLoader.Option, new GraphicRenderer { SortingOrder = 10 }, new SecondHalf())
+            .At(-1.3f, 0);
         return Dropped($"Prize{slot}", place, DropHeight).With(
             new GraphicRenderer { SortingOrder = 11 },
             new ItemCollider { Stage = _stage, Number = slot, ParticleConfetti = _confetti },
@@ -121,7 +124,8 @@ internal sealed class StageBuilder(Kit kit, StagePlan plan)
     private SceneObject DashItem(float place, int number)
     {
         // Though it is drawn as a ball, its flat sides keep it from rolling for ever.
-        var octagon = Enumerable.Range(0, 8).Select(corner => new Vector2(float.CosPi(corner / 4f + 0.125f), float.SinPi(corner / 4f + 0.125f)));
+        var octagon = Enumerable.Range(0, 8)
+            .Select(corner => new Vector2(float.CosPi(corner / 4f + 0.125f), float.SinPi(corner / 4f + 0.125f)));
         return _stage.Add(Dropped($"DushItem{number}", place, -6.5f)).With(
             new GraphicRenderer(Art("DashItem")) { SortingOrder = 12 },
             new PolygonCollider([.. octagon.Select(corner => 1.12f * corner)]) { TakesPresses = false },

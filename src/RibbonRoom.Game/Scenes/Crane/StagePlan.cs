@@ -1,6 +1,6 @@
 namespace RibbonRoom.Game.Scenes.Crane;
 
-/// <summary>What makes one stage itself. Places are in world units as the player sees them, from the middle of the screen.</summary>
+/// <summary>What makes one stage itself. Places are in world units as the player sees them, from the screen's middle.</summary>
 /// <param name="Theme">The name by which its sky, land and floor drawings begin.</param>
 /// <param name="HasGauge">Whether it is of the second variant, which reaches only the left half of the cabinet.</param>
 /// <param name="Prizes">Where the prizes are dropped in.</param>

@@ -21,10 +21,12 @@ internal sealed class UfoRig
         _stage = stage;
         Rider = new Figure("Rider", kit, FigureMotions.Ride);
         Rider.Root.At(0, -2.25f).With(new Autostartload(Rider.Parts) { GameMode = true }).Scale = new(0.44f);
-        var hull = InWorldUnits("Hull", Rainbow, Drawing("Dome", -20), Rider.Root, Drawing("Saucer", 3), new SceneObject("Dash", ParticleDush));
+        var hull = InWorldUnits(
+            "Hull", Rainbow, Drawing("Dome", -20), Rider.Root, Drawing("Saucer", 3), new SceneObject("Dash", ParticleDush));
         ParticleDush.Owner.At(0, -2).With(new AudioSource(ResourcePaths.Sound("DashCharge")) { Loop = true, Volume = 0.6f });
         Center.With(Leg(-HipWidth), Leg(HipWidth));
-        UFO = new SceneObject("UFO", Flying(), Kit.Sound("Dash"), BuildBeam(), Center, InWorldUnits("Underside", Sin), hull, BuildSpeech())
+        UFO = new SceneObject(
+            "UFO", Flying(), Kit.Sound("Dash"), BuildBeam(), Center, InWorldUnits("Underside", Sin), hull, BuildSpeech())
         {
             Position = new(StageOperation.Top, StageOperation.Home),
             Scale = new(StageTalk.PlayScale),
@@ -34,7 +36,8 @@ internal sealed class UfoRig
 
     public SceneObject UFO { get; }
     public Figure Rider { get; }
-    public SceneObject Center { get; } = new("Center", new RigidBody(BodyType.Static) { Mass = 0.2f, GravityScale = 0, Drag = 60, AngularDrag = 60 });
+    public SceneObject Center { get; } =
+        new("Center", new RigidBody(BodyType.Static) { Mass = 0.2f, GravityScale = 0, Drag = 60, AngularDrag = 60 });
     public List<SceneObject> Feet { get; } = [];
     public List<SceneObject> Balls { get; } = [];
     public SceneObject Point { get; } = new("Point");
@@ -43,10 +46,12 @@ internal sealed class UfoRig
     public SceneObject Bubble { get; } = new("text");
     public SceneObject TalkJa { get; } = Line("talkja");
     public SceneObject TalkEn { get; } = Line("talken");
-    public SceneObject HeroineMask { get; } = new("TutorialSpriteMaskHeroine", new Spotlight(0.17f)) { Position = new(0, 3), Scale = default };
+    public SceneObject HeroineMask { get; } =
+        new("TutorialSpriteMaskHeroine", new Spotlight(0.17f)) { Position = new(0, 3), Scale = default };
 
     public SceneObject Sin { get; } = new(
-        "Sin", new RigidBody(BodyType.Static), new BoxCollider(Box.Around(new(0, -1.4f), new(3.6f, 1))) { Friction = 0, TakesPresses = false });
+        "Sin", new RigidBody(BodyType.Static), new BoxCollider(Box.Around(new(0, -1.4f), new(3.6f, 1)))
+        { Friction = 0, TakesPresses = false });
 
     public ParticleEmitter ParticleBeam { get; } = new(Sparkles(Rgba.White, Rgba.White, Palette.SoftPink) with
     {
@@ -78,7 +83,8 @@ internal sealed class UfoRig
     private static Animator Flying()
     {
         const float Level = Sideways.Upright;
-        var hover = new Motion("Hover", new Track("Hull", Channel.X, new(0, -4), new(1.2f, 4), new(2.4f, -4))) { Loops = true, Blend = 0.4f };
+        var hover = new Motion("Hover", new Track("Hull", Channel.X, new(0, -4), new(1.2f, 4), new(2.4f, -4)))
+        { Loops = true, Blend = 0.4f };
         var lean = new Track("Hull", Channel.Angle, new(0, Level), new(0.35f, Level + 9), new(1.2f, Level - 3), new(1.8f, Level));
         return new([hover, new Motion("GO", lean) { Next = hover.Name, Blend = 0.2f }], hover.Name);
     }
@@ -89,7 +95,8 @@ internal sealed class UfoRig
         SceneObject Part(string part, string drawing, int order, Collider shape)
         {
             shape.TakesPresses = false;
-            return new(name + part, new GraphicRenderer(Art(drawing)) { SortingOrder = order }, shape, new ArmCollider(_stage)) { Active = false };
+            return new(name + part, new GraphicRenderer(Art(drawing)) { SortingOrder = order }, shape, new ArmCollider(_stage))
+            { Active = false };
         }
         var foot = Part("Foot", "Leg", 1, new BoxCollider(new(new(-0.16f, -3.2f), new(0.16f, 0))) { Friction = 0 });
         var ball = Part("Ball", "Ball", 2, new CircleCollider(0.5f) { Friction = 0 });
@@ -118,6 +125,7 @@ internal sealed class UfoRig
     {
         var graphic = new GraphicRenderer(ResourcePaths.Stamp(CraneTutorial.BubbleTailDown)) { Alpha = 0, SortingOrder = 50 };
         Bubble.At(StageTalk.BubbleAbove).With(graphic, new TextPop { UFO = true }, TalkJa, TalkEn).Scale = new(1, 0);
-        return new("Speech", Bubble, HeroineMask) { Angle = Sideways.Upright, Scale = new(8.3f), SortingLayer = Sorting.Tutorial };
+        return new("Speech", Bubble, HeroineMask)
+        { Angle = Sideways.Upright, Scale = new(8.3f), SortingLayer = Sorting.Tutorial };
     }
 }
