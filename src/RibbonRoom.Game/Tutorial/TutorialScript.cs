@@ -29,14 +29,14 @@ public sealed record TutorialScript(string Text, TutorialStep[] Ja, TutorialStep
         "tutorial.stamp",
         [
             new([0], Talk02),
-            new([1], Talk03, guide => guide.objHeroine),
+            new([1], Talk03, guide => guide.HeroineSpot),
             new([2], Talk00, guide => guide.ControlButton),
             new([3], Talk01, guide => guide.StampPrefabs),
             new([4], Talk02, guide => guide.Layerupbuttom),
         ],
         [
             new([0], Talk02),
-            new([1, 2], Talk03, guide => guide.objHeroine),
+            new([1, 2], Talk03, guide => guide.HeroineSpot),
             new([3, 4], Talk00, guide => guide.ControlButton),
             new([5], Talk01, guide => guide.StampPrefabs),
             new([6, 7], Talk02, guide => guide.Layerupbuttom),

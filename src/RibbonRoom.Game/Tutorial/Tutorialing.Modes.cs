@@ -18,6 +18,10 @@ public sealed partial class Tutorialing
     public required SceneObject Content { get; init; }
 
     public required SceneObject SETUpButton { get; init; }
+
+    /// <summary>The point on the heroine at which the marker stands for all of her.</summary>
+    public required SceneObject HeroineSpot { get; init; }
+
     public required SceneObject ControlButton { get; init; }
     public required SceneObject Layerupbuttom { get; init; }
     public required SceneObject Bloom { get; init; }

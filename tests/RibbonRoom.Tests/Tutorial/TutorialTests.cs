@@ -25,8 +25,8 @@ public class TutorialTests
     [Theory]
     [InlineData("DressUp", "ja", "tutorial.dressUp", "Accessorie Hair03 SETUpviewTab", "Hair03")]
     [InlineData("DressUp", "en", "tutorial.dressUp", "Accessorie Hair03 SETUpviewTab", "SETUpviewTabButtom")]
-    [InlineData("Stamp", "ja", "tutorial.stamp", "heroineObject StampControlWall Stamp001 Layerupbuttom", "Stamp001")]
-    [InlineData("Stamp", "en", "tutorial.stamp", "heroineObject StampControlWall Stamp001 Layerupbuttom", "StampControlWallButtom")]
+    [InlineData("Stamp", "ja", "tutorial.stamp", "HeroineSpot StampControlWall Stamp001 Layerupbuttom", "Stamp001")]
+    [InlineData("Stamp", "en", "tutorial.stamp", "HeroineSpot StampControlWall Stamp001 Layerupbuttom", "StampControlWallButtom")]
     [InlineData("Photo", "ja", "tutorial.photo", "Bloom EDITUpTab PoseFixed", "Bloom")]
     [InlineData("Photo", "en", "tutorial.photo", "Bloom EDITUpTab PoseFixed", "EDITUpTabButtom")]
     public void The_first_visit_to_a_mode_is_guided_from_control_to_control(

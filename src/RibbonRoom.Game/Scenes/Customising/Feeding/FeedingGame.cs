@@ -16,7 +16,7 @@ internal static class FeedingGame
     {
         var (animator, gifts) = (room.Heroine.Model.Get<Animator>(), RankGift.AllIn(room.Kit.Catalogue));
         var dish = new SceneObject("FoodImg") { Scale = new(FoodDrag.RestScale) };
-        var rank = Kit.Text("LevelText", "", 36, new(100, 60), new(52, 0), Rgba.White).With(new textchange());
+        var rank = Kit.Text("LevelText", "", 36, new(100, 60), new(50, 0), Rgba.White).With(new textchange());
         var clock = new time
         {
             FoodImg = dish,
@@ -44,7 +44,7 @@ internal static class FeedingGame
             "Diner",
             new MealManners(room.Heroine.Root, room.Tutorial, room.PoseFixed),
             new PrefabItem { OriginalItem = display.OriginalItem, Item = display.Item });
-        var plate = Plate(room.Kit, clock, rank);
+        var plate = Plate(clock, rank);
         Furnish(dish, room, plate, diner, display.Root);
 
         var holder = new SceneObject("DishHolder", new DishHolder(), plate, dish.At(DishImg.Place.X, DishImg.Place.Y), diner);
@@ -80,7 +80,7 @@ internal static class FeedingGame
             });
     }
 
-    private static SceneObject Plate(Kit kit, time clock, SceneObject rank)
+    private static SceneObject Plate(time clock, SceneObject rank)
     {
         var dial = Box.OfSize(104, 104);
         var hand = new GraphicRenderer(new Sketch().Fill(dial.Grow(-Kit.Rim), Palette.Orange, dial.Size.X).Finish())
@@ -92,20 +92,23 @@ internal static class FeedingGame
             new GraphicRenderer(Kit.Plate(dial, Palette.Lilac, dial.Size.X / 2).Finish()) { SortingOrder = 2 },
             new SceneObject("Hand", hand),
             cutlery);
-        var served = new SceneObject("Served", new ParticleEmitter(Twinkles) { PlaysOnStart = true, SortingOrder = 2 });
+
+        // Between meals the dish itself shows the plate; this one lies under a served food.
+        var served = new SceneObject(
+            "Served",
+            Kit.Picture(ResourcePaths.Stamp(time.FoodNon), scale: FoodDrag.RestScale),
+            new ParticleEmitter(Twinkles) { PlaysOnStart = true, SortingOrder = 2 });
         var label = new SceneObject(
             "RankLabel",
             new GraphicRenderer(Kit.Plate(Box.OfSize(236, 72), Palette.Orange, 36).Finish()),
-            Kit.Label("feeding.rank", 30, new(110, 60), new(-48, 0), Rgba.White),
+            Kit.Label("feeding.rank", 30, new(110, 60), new(-44, 0), Rgba.White),
             rank);
 
-        var plate = new SceneObject("Plate", new GraphicRenderer(kit.Graphic(ResourcePaths.Stamp(time.FoodNon))))
-        { Scale = new(FoodDrag.RestScale) };
         return new SceneObject(
             "DishImgs",
             new DishImg(),
             new MealDial(clock, waiting, hand, served),
-            new SceneObject("Setting", plate, waiting.At(0, -32), served, label.At(0, -160)) { Position = PlateCentre })
+            new SceneObject("Setting", waiting.At(0, -32), served, label.At(0, -160)) { Position = PlateCentre })
         { Position = DishImg.Place };
     }
 

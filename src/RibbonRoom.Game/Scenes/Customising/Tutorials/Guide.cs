@@ -6,6 +6,7 @@ namespace RibbonRoom.Game.Scenes.Customising;
 internal static class Guide
 {
     private const float MarkSize = 130;
+    private const float WaistHeight = 2.5f;
 
     /// <summary>Above her head, and clear of the screenshot button, which the greeting talks about.</summary>
     private static readonly Vector2 BubbleTip = new(-80, 656);
@@ -55,6 +56,7 @@ internal static class Guide
             Content = dressUp.Types.Content,
             SETUpButton = room.RandomOutfits.Tab,
             DressupControls = [dressUp.Types.Scroll, dressUp.Tabs.Scroll, dressUp.Scrollbar.Get<Scrollbar>()],
+            HeroineSpot = room.Heroine.Root.Add(new SceneObject("HeroineSpot").At(0, WaistHeight)),
             ControlButton = stamps.ControlButton,
             Layerupbuttom = stamps.Tools.Layerupbuttom,
             StampControls =

@@ -5,7 +5,7 @@ namespace RibbonRoom.Game.Scenes.Customising;
 internal sealed class PointingHand(SceneObject sign) : Component
 {
     /// <summary>The hand comes from the side of this world point, which keeps it on the screen and off her face.</summary>
-    private static readonly Vector2 Wrist = new(1, -7);
+    private static readonly Vector2 Wrist = new(6, -3);
 
     public void OnChange()
     {
