@@ -10,7 +10,7 @@ public class RankUpTests
         var player = Player.InRoom().AwaitFood().Feed().Wait(5.3f);
         Assert.Equal(["Crown"], ShownGifts(player));
         Assert.Equal(["Crown", "Foot13", "Mouse12", "Stamp011"], ShownGifts(player.Wait(1.7f)));
-        Assert.Equal(("1", 1), (player.RankLabel, player.Audio.Count("SE/RankUp")));
+        Assert.Equal(("1", 1, "like5"), (player.RankLabel, player.Audio.Count("SE/RankUp"), player.Wait(20).Motion));
 
         player.Tap("CloseItemGet").Wait(1);
         Assert.Empty(player.World.Scenes.Tagged(NewItem.Tag));

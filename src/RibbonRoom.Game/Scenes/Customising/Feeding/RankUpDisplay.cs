@@ -32,7 +32,7 @@ internal sealed class RankUpDisplay
         Root.With(
             Kit.Sound("RankUp"),
             room.Kit.Animator("RankUp", first: "Open"),
-            new RankUpFanfare(room.Heroine.Model.Get<Animator>(), confetti, rank, number.Get<TextRenderer>()),
+            new RankUpFanfare(room.Heroine, confetti, rank, number.Get<TextRenderer>()),
             Rays().At(0, 200),
             Kit.Blocker("Blocker", Rgba.Clear),
             new SceneObject("Confetti", confetti).At(0, -250),

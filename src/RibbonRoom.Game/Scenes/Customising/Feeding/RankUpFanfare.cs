@@ -1,7 +1,7 @@
 namespace RibbonRoom.Game.Scenes.Customising;
 
 /// <summary>Opens the celebration each time the unlock display comes into view.</summary>
-internal sealed class RankUpFanfare(Animator heroine, ParticleEmitter confetti, TextRenderer rank, TextRenderer medal) : Component
+internal sealed class RankUpFanfare(Figure heroine, ParticleEmitter confetti, TextRenderer rank, TextRenderer medal) : Component
 {
     private const float NumberSize = 92, WordSize = 54;
 
@@ -15,13 +15,18 @@ internal sealed class RankUpFanfare(Animator heroine, ParticleEmitter confetti, 
         (medal.Text, medal.FontSize) = (rank.Text, rank.Text.Length > 1 ? WordSize : NumberSize);
         Owner.Get<AudioSource>().Play();
         confetti.Play();
-        heroine.SetBool("like5");
+
+        // She keeps jumping for joy: no idle motion may cut in.
+        heroine.Root.Send(nameof(EventMotion.boolfalse));
+        heroine.Model.Get<Animator>().SetBool("like5");
     }
 
     protected override void OnDeactivated()
     {
-        if (_hasOpened)
-            heroine.SetBool("POSEOUT");
+        if (!_hasOpened)
+            return;
         _hasOpened = false;
+        heroine.Root.Send(nameof(EventMotion.boolchange));
+        heroine.Model.Get<Animator>().SetBool("POSEOUT");
     }
 }

@@ -6,7 +6,7 @@ namespace RibbonRoom.Game.Scenes.Customising;
 internal static class Guide
 {
     private const float MarkSize = 130;
-    private const float WaistHeight = 2.5f;
+    private const float WaistHeight = 3;
 
     /// <summary>Above her head, and clear of the screenshot button, which the greeting talks about.</summary>
     private static readonly Vector2 BubbleTip = new(-80, 656);
