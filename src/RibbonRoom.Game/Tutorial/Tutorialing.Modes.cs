@@ -97,7 +97,7 @@ public sealed partial class Tutorialing
         StampMG.Send(nameof(StampManagement.LayerLockFalse));
     }
 
-    /// <summary>Brings her to the middle, upright and at her usual size, and has her say a script while some controls rest.</summary>
+    /// <summary>Stands her upright in the middle, at her usual size, to say a script while some controls rest.</summary>
     private IEnumerable<Wait> Present(TutorialScript script, IReadOnlyList<Component> frozen)
     {
         foreach (var control in frozen)

@@ -21,7 +21,8 @@ public sealed partial class Tutorialing
     /// <param name="script">The steps.</param>
     /// <param name="withLastLine">What happens as the last line appears.</param>
     /// <param name="lastReadingTime">How long that line stays at least.</param>
-    private IEnumerable<Wait> Talk(TutorialScript script, Action? withLastLine = null, float lastReadingTime = TalkStep.ReadingTime)
+    private IEnumerable<Wait> Talk(
+        TutorialScript script, Action? withLastLine = null, float lastReadingTime = TalkStep.ReadingTime)
     {
         var talk = new TalkStep(text, _deviceLanguage == Languages.Japanese ? talkja : talken, HeroineAnimator);
         var lines = World.Resources.Require<Texts>(Texts.ResourcePath).Lines(script.Text, _deviceLanguage);

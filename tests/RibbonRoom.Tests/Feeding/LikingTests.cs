@@ -60,7 +60,8 @@ public class LikingTests
         Assert.All(Menu.Foods, (food, column) =>
         {
             Assert.NotNull(Player.Resources.Load<Graphic>(ResourcePaths.Stamp(food)));
-            Assert.InRange(Liking(column, options => options.Where(each => each.Entry.Source == Source.Free).Max(each => each.Score)), 3, 5);
+            var free = Liking(column, options => options.Where(each => each.Entry.Source == Source.Free).Max(each => each.Score));
+            Assert.InRange(free, 3, 5);
             Assert.Equal(5, Liking(column, options => options.Max(each => each.Score)));
             Assert.Equal(0, Liking(column, options => options.Min(each => each.Score)));
         });
@@ -76,8 +77,9 @@ public class LikingTests
         Assert.InRange(liked, 4, 7);
     }
 
-    private static int Liking(int column, Func<IEnumerable<(CatalogueEntry Entry, float Score)>, float> choose) => LikingScore.LikingOf(
-        LikingScore.Rated.Average(category => choose(Catalogue[category].Select(entry => (entry, Score(column, category, entry))))));
+    private static int Liking(int column, Func<IEnumerable<(CatalogueEntry Entry, float Score)>, float> choose) =>
+        LikingScore.LikingOf(LikingScore.Rated.Average(
+            category => choose(Catalogue[category].Select(entry => (entry, Score(column, category, entry))))));
 
     private static float Score(int column, PartsCategory category, CatalogueEntry? worn)
     {

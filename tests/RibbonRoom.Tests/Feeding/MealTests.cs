@@ -16,7 +16,9 @@ public class MealTests
         var player = Player.InRoom();
         player.Preferences.Set(
             PackedDateText.SharedClockKey,
-            int.TryParse(secondsAgo, out var seconds) ? PackedDateText.Pack(player.Clock.GetUtcNow().AddSeconds(-seconds)) : secondsAgo);
+            int.TryParse(secondsAgo, out var seconds)
+                ? PackedDateText.Pack(player.Clock.GetUtcNow().AddSeconds(-seconds))
+                : secondsAgo);
 
         player.StartInRoom().Wait(0.5f).Press(Meals.DishPoint);
 

@@ -67,7 +67,8 @@ public class RankUpTests
         player.AwaitFood().Feed().Wait(7);
 
         var catalogue = Player.Resources.Require<Catalogue>(Catalogue.ResourcePath);
-        var expected = catalogue.Parts.Values.SelectMany(types => types).Concat(catalogue.Stamps).Where(entry => entry.Source == Source.Rank);
+        var expected = catalogue.Parts.Values.SelectMany(types => types).Concat(catalogue.Stamps)
+            .Where(entry => entry.Source == Source.Rank);
         Assert.Equal(expected.Select(entry => entry.Type).Order(), gifts.Order());
         Assert.Equal(Enumerable.Range(0, 8), player.StoredRanks);
         Assert.False(player.Sees("ItemGet"));

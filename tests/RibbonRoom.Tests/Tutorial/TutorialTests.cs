@@ -14,7 +14,8 @@ public class TutorialTests
         player.Preferences.Set(Languages.Key, language);
         Assert.False(Guide(player.Start(SceneNames.Customising).Wait(5)).IsRunning);
 
-        var heard = Listen(player.PassIntro(), key, "tutorial.firstStart", onLine: _ => Assert.False(player.Sees("ToStampButtom")));
+        var heard = Listen(
+            player.PassIntro(), key, "tutorial.firstStart", onLine: _ => Assert.False(player.Sees("ToStampButtom")));
 
         Assert.Equal(bubbles, heard);
         Assert.Equal(new(0, -4.8f), player.Wait(0.5f).Find("heroineObject").Position);
@@ -131,7 +132,8 @@ public class TutorialTests
 
     private static Tutorialing Guide(Player player) => player.Find("Tutorial").Get<Tutorialing>();
 
-    private static IEnumerable<Component> Components(Player player) => player.World.Scenes.Objects.SelectMany(each => each.Components.ToArray());
+    private static IEnumerable<Component> Components(Player player) =>
+        player.World.Scenes.Objects.SelectMany(each => each.Components.ToArray());
 
     /// <summary>Clicks through the running flow, which must say its whole text, and returns the number of its bubbles.</summary>
     private static int Listen(Player player, string? key, string text, Action<Box>? onLine = null)

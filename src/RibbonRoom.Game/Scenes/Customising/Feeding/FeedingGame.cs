@@ -47,8 +47,8 @@ internal static class FeedingGame
         var plate = Plate(clock, rank);
         Furnish(dish, room, plate, diner, display.Root);
 
-        var holder = new SceneObject("DishHolder", new DishHolder(), plate, dish.At(DishImg.Place.X, DishImg.Place.Y), diner);
-        room.Roots.Add(Kit.Canvas("FoodCanvas", Sorting.Guides).With(holder.At(DishHolder.Away.X, DishHolder.Away.Y, Anchors.TopLeft)));
+        var holder = new SceneObject("DishHolder", new DishHolder(), plate, dish.At(DishImg.Place), diner);
+        room.Roots.Add(Kit.Canvas("FoodCanvas", Sorting.Guides).With(holder.At(DishHolder.Away, Anchors.TopLeft)));
         room.AfterIntro.Add(new(holder, nameof(DishHolder.Come)));
         room.TopMenu.Entering.Add(new(holder, nameof(DishHolder.Come)));
         room.TopMenu.Leaving.Add(new(holder, nameof(DishHolder.Leave)));

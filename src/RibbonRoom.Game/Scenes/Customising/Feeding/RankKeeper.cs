@@ -7,12 +7,13 @@ internal sealed class RankKeeper(time clock, Unrock unlocks) : Component
 {
     private const int LikingForARank = 3;
 
-    /// <summary>Times a rank-up so that it is stored in the same frame as its meal: neither is ever kept without the other.</summary>
+    /// <summary>Times a rank-up to be stored in the same frame as its meal: neither is kept without the other.</summary>
     public void MealBegins()
     {
         var next = Enumerable.Range(0, unlocks.Gifts.Count).Except(unlocks.Granted).FirstOrDefault(-1);
+        const float Delay = FoodDrag.MealSeconds - FoodDrag.RankUpSeconds;
         if (next >= 0 && LikingScore.LikingOf(clock.Evaluation) >= LikingForARank)
-            After(FoodDrag.MealSeconds - FoodDrag.RankUpSeconds, () => clock.FoodImg.Send(nameof(FoodDrag.ReturnFoodUP), next + 1));
+            After(Delay, () => clock.FoodImg.Send(nameof(FoodDrag.ReturnFoodUP), next + 1));
     }
 
     public void FoodUnrock() => ShowRank();

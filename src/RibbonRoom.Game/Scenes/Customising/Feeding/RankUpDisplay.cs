@@ -8,7 +8,8 @@ internal sealed class RankUpDisplay
     /// <summary>Canvas units to one unit of an icon's graphic.</summary>
     private const float IconUnit = 21;
 
-    private static readonly Rgba[] PartyColors = [Palette.Pink, Palette.Yellow, Palette.Mint, Palette.Blue, Palette.Purple, Rgba.White];
+    private static readonly Rgba[] PartyColors =
+        [Palette.Pink, Palette.Yellow, Palette.Mint, Palette.Blue, Palette.Purple, Rgba.White];
 
     public RankUpDisplay(Room room, TextRenderer rank)
     {
@@ -28,6 +29,7 @@ internal sealed class RankUpDisplay
             Kit.Label("feeding.rankUp", 72, new(560, 110), new(86, 8), Rgba.White),
             new SceneObject("Award", Kit.Picture("UI/Feeding/Medal", scale: 100), number).At(-300, 16));
         var confetti = new ParticleEmitter(Confetti) { SortingOrder = -1 };
+        var shower = new ParticleEmitter(Shower) { PlaysOnStart = true, SortingLayer = Sorting.Wall, SortingOrder = 2 };
 
         Root.With(
             Kit.Sound("RankUp"),
@@ -36,8 +38,7 @@ internal sealed class RankUpDisplay
             Rays().At(0, 200),
             Kit.Blocker("Blocker", Rgba.Clear),
             new SceneObject("Confetti", confetti).At(0, -250),
-            new SceneObject("Shower", new ParticleEmitter(Shower) { PlaysOnStart = true, SortingLayer = Sorting.Wall, SortingOrder = 2 })
-                .At(0, 40, Anchors.Top),
+            new SceneObject("Shower", shower).At(0, 40, Anchors.Top),
             card,
             banner.At(0, -270),
             OriginalItem);
@@ -56,7 +57,9 @@ internal sealed class RankUpDisplay
         "OriginalItem",
         new GraphicRenderer { Alpha = 0, SortingOrder = 2 },
         new NewItem(),
-        new SceneObject("Tile", new GraphicRenderer(Kit.Tile(NewItemMaker.IconFrame.Grow(1)).Finish()) { InheritsTint = true, SortingOrder = 1 }),
+        new SceneObject(
+            "Tile",
+            new GraphicRenderer(Kit.Tile(NewItemMaker.IconFrame.Grow(1)).Finish()) { InheritsTint = true, SortingOrder = 1 }),
         new SceneObject(
             NewItem.ParticlesName,
             new ParticleEmitter(Sparkles) { PlaysOnStart = true, SortingOrder = 3 },

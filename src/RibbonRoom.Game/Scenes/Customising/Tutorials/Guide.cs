@@ -69,7 +69,8 @@ internal static class Guide
             FixedButton = room.PoseFixed,
             EffectControls = [effects.ScrollView.Get<ScrollView>(), effects.Scrollbar.Get<Scrollbar>()],
         };
-        room.Tutorial.With(new BoxCollider(Kit.WholeScreen) { Enabled = false }, guide, new LateStart(guide), dark.Owner, bubble, mark, sign);
+        room.Tutorial.With(
+            new BoxCollider(Kit.WholeScreen) { Enabled = false }, guide, new LateStart(guide), dark.Owner, bubble, mark, sign);
 
         room.AfterIntro.Add(new(room.Tutorial, nameof(LateStart.Begin)));
         room.DressUp.Entering.Add(new(room.Tutorial, nameof(guide.DressupTutorial)));
@@ -77,7 +78,8 @@ internal static class Guide
         room.Photo.Entering.Add(new(room.Tutorial, nameof(guide.PhotoTutorial)));
     }
 
-    private static TextRenderer Line(string name, float size) => Kit.Text(name, "", size, new(820, 130), new(0, 152)).Get<TextRenderer>();
+    private static TextRenderer Line(string name, float size) =>
+        Kit.Text(name, "", size, new(820, 130), new(0, 152)).Get<TextRenderer>();
 
     private static SceneObject Sign(Kit kit)
     {
