@@ -23,8 +23,8 @@ public sealed class CraneBot(int stage, int seed, float aimError)
 {
     private const int MostRounds = 60, MostSlots = 6;
 
-    /// <summary>How far from the middle of every item the floor counts as bare.</summary>
-    private const float Clearance = 3.5f;
+    /// <summary>Half the span of the UFO's legs. Floor is bare where they and all between them land on nothing.</summary>
+    private const float Clearance = 3.1f;
 
     private readonly Random _random = new(seed);
 
@@ -70,6 +70,12 @@ public sealed class CraneBot(int stage, int seed, float aimError)
            select new Prize(PrizeClass.Stamp, UnlockKey.StampCategory, entry.Type, ""),
     ];
 
+    private static Box PictureOf(ItemCollider item) => item.Picture.Transform(item.Owner.WorldMatrix);
+
+    private static bool IsSettled(ItemCollider item) => item.Get
+        ? !item.Owner.IsActive
+        : item.Owner.Get<RigidBody>() is var body && body.Velocity.Length() < 0.05f && float.Abs(body.AngularVelocity) < 1;
+
     private static bool HasDash(Player player) => player.Crane is Stage1Operation { ChargeStock: true };
 
     private void TryBareFloor(Player player)
@@ -77,7 +83,7 @@ public sealed class CraneBot(int stage, int seed, float aimError)
         var items = player.CraneItems;
         var nearest = player.Crane is Stage2Operation ? 0 : (int)(StageOperation.Home + Stage1Operation.Glide);
         var bare = Enumerable.Range(nearest, (int)StageOperation.FarEnd - nearest + 1)
-            .Where(y => items.All(item => float.Abs(Player.PlaceOf(item) - y) >= Clearance))
+            .Where(y => items.Select(item => PictureOf(item).Grow(Clearance)).All(taken => y < taken.Min.Y || y > taken.Max.Y))
             .ToArray();
         if (bare.Length == 0 || HasDash(player))
             return;
@@ -97,14 +103,13 @@ public sealed class CraneBot(int stage, int seed, float aimError)
         var screen = Box.Around(default, Screen.Size / player.World.Camera.PixelsPerUnit);
         var sizes = player.CraneItems.ToDictionary(item => item, item => item.Owner.Scale.X);
         var shownWhole = new HashSet<ItemCollider>();
-        Box PictureOf(ItemCollider item) => item.Picture.Transform(item.Owner.WorldMatrix);
         bool IsOver()
         {
             shownWhole.UnionWith(
                 sizes.Keys.Where(item => item.Owner.Scale.X > 2.2f * sizes[item] && PictureOf(item).Union(screen) == screen));
-            return player.CraneMaster.GameCan && !sizes.Keys.Any(item => item.Get && item.Owner.IsActive);
+            return player.CraneMaster.GameCan && sizes.Keys.All(IsSettled);
         }
-        player.AimCrane(y).WaitUntil(IsOver, seconds: 40).Wait(0.3f + _random.Between(0, 3));
+        player.AimCrane(y).WaitUntil(IsOver, seconds: 90).Wait(0.3f + _random.Between(0, 3));
 
         // Of two that are won together, the second pushes the first aside.
         if (sizes.Keys.Where(item => item.Get).ToList() is [var won] && !shownWhole.Contains(won))

@@ -10,7 +10,8 @@ internal sealed class PrizeBadge(SceneObject icon) : Component
     /// <summary>This comes before the sizing, after which some parts move the icon to a place of their own.</summary>
     public void SendPartsIcon()
     {
-        var corner = Owner.Get<Renderer>().Bounds.Max;
+        var bounds = Owner.Get<Renderer>().Bounds;
+        var corner = bounds.Max + new Vector2(0.12f * float.Max(bounds.Size.X, bounds.Size.Y));
         icon.Position = icon.Position.Y == 0 ? corner : icon.Position with { X = corner.X };
     }
 

@@ -14,6 +14,9 @@ internal sealed class UfoRig
     // These and a stage's gravity decide how often a prize stays in the beam: measure any change with the crane bot.
     private const float SwingDegrees = 10, SwingPeriod = 3.1f, BeamDrag = 1, PointDepth = 2.4f;
 
+    // The pull also pulses up and down, or how a prize bobs in it would depend on its shape alone.
+    private const float Pulse = 0.3f, PulsePeriod = 1.9f;
+
     private readonly SceneObject _stage;
 
     public UfoRig(Kit kit, SceneObject stage)
@@ -50,7 +53,7 @@ internal sealed class UfoRig
         new("TutorialSpriteMaskHeroine", new Spotlight(0.17f)) { Position = new(0, 3), Scale = default };
 
     public SceneObject Sin { get; } = new(
-        "Sin", new RigidBody(BodyType.Static), new BoxCollider(Box.Around(new(0, -1.4f), new(3.6f, 1)))
+        "Sin", new RigidBody(BodyType.Static), new BoxCollider(Box.OfSize(3.6f, 0.6f))
         { Friction = 0, TakesPresses = false });
 
     public ParticleEmitter ParticleBeam { get; } = new(Sparkles(Rgba.White, Rgba.White, Palette.SoftPink) with
@@ -76,7 +79,7 @@ internal sealed class UfoRig
         new(name, parts) { Angle = Sideways.Upright, Scale = new(Unit) };
 
     private static SceneObject Line(string name) =>
-        new(name, new TextRenderer { FontSize = 32, Room = new(456, 170), Color = Palette.Text, SortingOrder = 51 })
+        new(name, new TextRenderer { FontSize = 30, Room = new(424, 170), Color = Palette.Text, SortingOrder = 51 })
         { Position = StageTalk.LinePlace, Scale = new(StageTalk.LargeLine) };
 
     /// <summary>The hull hovers, and leans into its flight when it sets off.</summary>
@@ -113,6 +116,7 @@ internal sealed class UfoRig
         Vector2[] field = [new(-0.65f, Top), new(0.65f, Top), new(2.7f, Foot), new(-2.7f, Foot)];
         Point.At(0, -PointDepth).With(
             new PolygonCollider(field) { IsTrigger = true, TakesPresses = false },
+            Swinging(Channel.Y, -PointDepth - Pulse, -PointDepth + Pulse, PulsePeriod),
             new PointEffector { Drag = BeamDrag, Enabled = false });
         Beam.Scale = new(0, 80);
         var swing = Swinging(Channel.Angle, Sideways.Upright - SwingDegrees, Sideways.Upright + SwingDegrees, SwingPeriod);
