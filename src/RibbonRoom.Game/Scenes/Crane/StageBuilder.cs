@@ -8,7 +8,7 @@ internal sealed class StageBuilder(Kit kit, StagePlan plan)
 {
     private const float DropHeight = -3, GaugeHeight = -2;
 
-    // Each is matched to its variant's beam: a tenth more costs about five wins in a hundred.
+    // Each is matched to its variant's beam: a little more gravity costs many wins.
     private const float HoldGravity = -13.3f, GaugeGravity = -9.4f;
 
     private readonly SceneObject _stage = new("Stage") { SortingLayer = Sorting.Wall };

@@ -112,8 +112,8 @@ internal sealed class UfoRig
     /// <summary>The beam swings like a lamp, so a prize that trails behind in it may slip out over its edge.</summary>
     private SceneObject BuildBeam()
     {
-        const float Top = PointDepth + 1, Foot = PointDepth - 9;
-        Vector2[] field = [new(-0.65f, Top), new(0.65f, Top), new(2.7f, Foot), new(-2.7f, Foot)];
+        const float Top = PointDepth + 1, Foot = PointDepth - 7.5f;
+        Vector2[] field = [new(-0.65f, Top), new(0.65f, Top), new(2.4f, Foot), new(-2.4f, Foot)];
         Point.At(0, -PointDepth).With(
             new PolygonCollider(field) { IsTrigger = true, TakesPresses = false },
             Swinging(Channel.Y, -PointDepth - Pulse, -PointDepth + Pulse, PulsePeriod),
