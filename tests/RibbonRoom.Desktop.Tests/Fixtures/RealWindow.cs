@@ -59,12 +59,15 @@ public sealed class RealWindow : IDisposable
 
     public void Click(Vector2 point) => Display.Xdotool([.. MovesTo(point), "click", 1]);
 
-    public void Drag(Vector2 from, Vector2 to, bool twoFingers = false)
+    /// <summary>Drags and lets go, after holding still until a condition is met if one is given.</summary>
+    public void Drag(Vector2 from, Vector2 to, bool twoFingers = false, Func<bool>? holdUntil = null)
     {
         var button = twoFingers ? 3 : 1;
         Display.Xdotool([.. MovesTo(from), "mousedown", button]);
         for (var move = 1; move <= DragMoves; move++)
             Display.Xdotool(MovesTo(Vector2.Lerp(from, to, (float)move / DragMoves)));
+        if (holdUntil is not null)
+            WaitUntil(holdUntil);
         Display.Xdotool("mouseup", button);
     }
 
