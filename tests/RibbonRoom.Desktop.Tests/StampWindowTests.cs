@@ -48,10 +48,12 @@ public sealed class StampWindowTests : IDisposable
 
     private void EnterStampMode()
     {
-        File.WriteAllBytes(Path.Combine(_window.DataFolder, PreferenceFile.Name), PreferenceJson.Write(_twin.Preferences.Snapshot()));
+        File.WriteAllBytes(
+            Path.Combine(_window.DataFolder, PreferenceFile.Name), PreferenceJson.Write(_twin.Preferences.Snapshot()));
         _window.Start("--size", "540x960");
         var title = _twin.Start().Wait(3).Picture();
-        _window.WaitUntil(() => _window.Shows(title, Box.Around(_twin.PointOf(_twin.Find("Invitation")) + new Vector2(305, 0), new(20))));
+        var endOfInvitation = _twin.PointOf(_twin.Find("Invitation")) + new Vector2(305, 0);
+        _window.WaitUntil(() => _window.Shows(title, Box.Around(endOfInvitation, new(20))));
         Click(Screen.Centre);
         Expect(_twin.Wait(1).PointOf(_twin.Find("Texten")));
         Tap("Texten");

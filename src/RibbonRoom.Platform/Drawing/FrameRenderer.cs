@@ -1,6 +1,6 @@
 namespace RibbonRoom.Platform.Drawing;
 
-/// <summary>Draws a frame around its object's unit square, with a line that stays as thick however the object is stretched.</summary>
+/// <summary>Frames its object's unit square with a line that stays as thick however the object is stretched.</summary>
 /// <param name="thickness">The width of the line in world units.</param>
 public sealed class FrameRenderer(float thickness) : Renderer
 {

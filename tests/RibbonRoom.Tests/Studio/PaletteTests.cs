@@ -49,12 +49,15 @@ public sealed class PaletteTests : StampModeTest
     [Fact]
     public void A_figure_wears_its_saved_outfit_and_is_grey_in_the_palette_while_it_is_placed()
     {
-        float[] Shades() => [.. Enumerable.Range(1, 3).Select(slot => Player.Find($"Heroineparent{slot}/Body").Get<Renderer>().Color.R)];
+        float[] Shades() =>
+            [.. Enumerable.Range(1, 3).Select(slot => Player.Find($"Heroineparent{slot}/Body").Get<Renderer>().Color.R)];
         AddFigure(1, Left);
         var third = AddFigure(3);
         var worn = Player.Resources.Load<Graphic>("SVG/Body" + Player.Preferences.GetString("Body3"));
         Assert.NotNull(worn);
-        Assert.All([third, Player.Find("Heroineparent3")], each => Assert.Same(worn, each.Descendant("Body")!.Get<GraphicRenderer>().Graphic));
+        Assert.All(
+            [third, Player.Find("Heroineparent3")],
+            each => Assert.Same(worn, each.Descendant("Body")!.Get<GraphicRenderer>().Graphic));
         Assert.Equal([0.6f, 1, 0.6f], Shades());
 
         Player.GoHome().Enter("Stamp").Wait(0.2f);
@@ -121,7 +124,8 @@ public sealed class PaletteTests : StampModeTest
 
         Player.Tap("Flipbuttom").Wait(0.4f).Pinch(Bare, new(100, 0), new(200, 100));
 
-        var offsets = Player.FindAll("Stamps/outline").Select(copy => Vector2.Round((PlaceOf(copy) - PlaceOf(text)) / 3.5f)).ToHashSet();
+        var offsets = Player.FindAll("Stamps/outline")
+            .Select(copy => Vector2.Round((PlaceOf(copy) - PlaceOf(text)) / 3.5f)).ToHashSet();
         Assert.Equal((24, new(-2), new(2)), (offsets.Count, offsets.Aggregate(Vector2.Min), offsets.Aggregate(Vector2.Max)));
     }
 
@@ -134,6 +138,7 @@ public sealed class PaletteTests : StampModeTest
 
         using var player = Player.With(masterObject, new("Palette", new Stampselect(two) { GameMaster = masterObject }));
 
-        Assert.Equal(["SetStamp", "SetParts:Stamp", "SetType:A", "SetColor:", "SetParts:Stamp", "SetType:C", "SetColor:"], master.Heard);
+        Assert.Equal(
+            ["SetStamp", "SetParts:Stamp", "SetType:A", "SetColor:", "SetParts:Stamp", "SetType:C", "SetColor:"], master.Heard);
     }
 }

@@ -16,7 +16,8 @@ public abstract class StampModeTest : IDisposable
     protected IReadOnlyList<SceneObject> Stamps => Player.Find("Stamps").Children;
 
     /// <summary>The names of the items as they are drawn, front to back.</summary>
-    protected string DrawnOrder => string.Join(' ', Items.OrderByDescending(item => OrdersOf(item).Max()).Select(item => item.Name));
+    protected string DrawnOrder =>
+        string.Join(' ', Items.OrderByDescending(item => OrdersOf(item).Max()).Select(item => item.Name));
 
     protected IEnumerable<SceneObject> Items =>
         Stamps.Append(Heroine).Concat(Enumerable.Range(1, 3).Select(Figure)).Where(item => item.IsActive);

@@ -23,7 +23,7 @@ public sealed class TouchTests : StampModeTest
     [InlineData(100, 0, -900, 5, -90)]
     [InlineData(400, 20, 0, 0.3f, 0)]
     [InlineData(0, 200, 200, 1.2f, 0)]
-    public void Two_fingers_scale_within_bounds_and_turn_once_they_are_apart(float from, float x, float y, float scale, float angle)
+    public void Two_fingers_that_are_apart_scale_within_bounds_and_turn(float from, float x, float y, float scale, float angle)
     {
         var stamp = AddStamp(Bunny);
 
@@ -89,6 +89,15 @@ public sealed class TouchTests : StampModeTest
 
         Player.Tap("StampReset").Wait(0.6f);
         Assert.Equal((new(0, -4.8f), new(1.7f), 0), (stamp.Position, stamp.Scale, stamp.Angle));
+    }
+
+    [Fact]
+    public void The_open_side_panel_leaves_and_returns_with_the_interface()
+    {
+        Player.Tap("StampControlWallButtom").Wait(0.3f).Tap("UIHIDEButtom").Wait(0.3f);
+        Assert.False(Player.Sees("StampLeft"));
+        Player.Tap("UIHIDEButtom").Wait(0.3f);
+        Assert.True(Player.Sees("StampRight"));
     }
 
     [Fact]

@@ -15,7 +15,8 @@ public sealed class UnboundStudioTests
     public void The_strip_fills_the_first_free_slot_and_no_eleventh()
     {
         var icon = new SceneObject("Icon", new GraphicRenderer { Alpha = 0 }, new Iconstanpchange());
-        var button = new SceneObject("Button", new Stampchange { Stampobj = _slots, IconStampobj = [.. _slots.Select(_ => icon)], UI = _other });
+        var button = new SceneObject(
+            "Button", new Stampchange { Stampobj = _slots, IconStampobj = [.. _slots.Select(_ => icon)], UI = _other });
         using var player = Player.With([.. _slots, icon, button, _other]);
         button.Send("true01");
         button.Send("ture");
@@ -30,7 +31,8 @@ public sealed class UnboundStudioTests
 
         Assert.Empty(Heard(_slots[0]));
         Assert.Equal(["scalechangereset", "scalerallreset", "change:Stamp002"], Heard(_slots[1]));
-        Assert.Equal((1, Player.Resources.Load<Graphic>("Stamp/Stamp002")), (icon.Get<Renderer>().Alpha, icon.Get<GraphicRenderer>().Graphic));
+        Assert.Same(Player.Resources.Load<Graphic>("Stamp/Stamp002"), icon.Get<GraphicRenderer>().Graphic);
+        Assert.True(player.Sees(icon));
     }
 
     [Theory]
@@ -53,7 +55,8 @@ public sealed class UnboundStudioTests
             player.Wait(1.1f);
         }
 
-        Assert.Equal((new(panelX, 7), new(x, y), new(x, y), new(4)), (panel.Position, marker.Position, circle.Position, circle.Scale));
+        Assert.Equal(
+            (new(panelX, 7), new(x, y), new(x, y), new(4)), (panel.Position, marker.Position, circle.Position, circle.Scale));
     }
 
     [Fact]
@@ -67,7 +70,8 @@ public sealed class UnboundStudioTests
         selector.Send("LayerUP", CanvasItem.HeroineMark);
         selector.Send("LayerUP", CanvasItem.HeroineMark);
 
-        Assert.Equal((-10, -6, -1), (player.Find("Stamps/Stamp001").Get<Renderer>().SortingOrder, arm.SortingOrder, selector.Depth));
+        Assert.Equal(
+            (-10, -6, -1), (player.Find("Stamps/Stamp001").Get<Renderer>().SortingOrder, arm.SortingOrder, selector.Depth));
     }
 
     [Fact]

@@ -9,7 +9,9 @@ public sealed partial class StampManagement
     public int MyNumber { get; private set; } = SelectionCode.Nothing;
 
     private SceneObject? SelectedStamp => _prefabsStamp.ElementAtOrDefault(MyNumber);
-    private SceneObject? Selected => MyNumber == SelectionCode.Heroine ? objHeroine.Root : SelectedStamp ?? FigureOf(MyNumber)?.Root;
+
+    private SceneObject? Selected =>
+        MyNumber == SelectionCode.Heroine ? objHeroine.Root : SelectedStamp ?? FigureOf(MyNumber)?.Root;
 
     /// <summary>Hides the frames of the stamps and the heroine. A figure's is left to fade.</summary>
     public void wakunonReset() => HideFrames(_prefabsStamp.Append(objHeroine.Root));
@@ -50,5 +52,6 @@ public sealed partial class StampManagement
             PassOnEditLock(item);
     }
 
-    private void PassOnEditLock(SceneObject item) => item.Send(_isEditable ? nameof(CanvasItem.checke1) : nameof(CanvasItem.checke0));
+    private void PassOnEditLock(SceneObject item) =>
+        item.Send(_isEditable ? nameof(CanvasItem.checke1) : nameof(CanvasItem.checke0));
 }

@@ -80,7 +80,8 @@ public sealed partial class StampManagement : Component
         World.Resources.ReleaseUnused();
     }
 
-    public void StampFlip() => SelectedStamp?.RotateTo(y: SelectedStamp.AngleY == 0 ? 180 : 0, seconds: 0.3f, ease: Ease.InOutCubic);
+    public void StampFlip() =>
+        SelectedStamp?.RotateTo(y: SelectedStamp.AngleY == 0 ? 180 : 0, seconds: 0.3f, ease: Ease.InOutCubic);
 
     private SceneObject NewStamp(SceneObject template, string name)
     {

@@ -23,9 +23,11 @@ public sealed class TextOutline : Component
 
     public int doubleResolution { get; init; } = 1024;
 
-    private float Reach => resolutionDependant && int.Max(Screen.Width, Screen.Height) > doubleResolution ? 2 * pixelSize : pixelSize;
+    private float Reach =>
+        resolutionDependant && int.Max(Screen.Width, Screen.Height) > doubleResolution ? 2 * pixelSize : pixelSize;
 
-    protected override void OnWake() => _copies = [.. Directions.Select(_ => Owner.Add(new SceneObject(CopyName)).Add(new TextRenderer()))];
+    protected override void OnWake() =>
+        _copies = [.. Directions.Select(_ => Owner.Add(new SceneObject(CopyName)).Add(new TextRenderer()))];
 
     protected override void OnLateUpdate()
     {

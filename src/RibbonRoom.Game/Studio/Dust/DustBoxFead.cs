@@ -1,6 +1,6 @@
 namespace RibbonRoom.Game.Studio;
 
-/// <summary>The dust box: it slides in for a held item, grows under it, and swallows it. Only a box that shows can be met.</summary>
+/// <summary>The dust box: it slides in for a held item, grows under it and swallows it. Hidden, it meets nothing.</summary>
 public sealed class DustBoxFead(AudioSource audioSource) : Component
 {
     public const float RestScale = 300, HoverScale = 400;

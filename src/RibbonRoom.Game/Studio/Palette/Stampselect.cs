@@ -85,7 +85,8 @@ public sealed class Stampselect(Catalogue catalogue) : Component
             (upright.Scale, upright.Angle) = (upright.Scale * IconScale / LongIconScale, -LongIconTilt);
     }
 
-    private List<string> TypesFrom(Source source) => [.. from stamp in catalogue.Stamps where stamp.Source == source select stamp.Type];
+    private List<string> TypesFrom(Source source) =>
+        [.. from stamp in catalogue.Stamps where stamp.Source == source select stamp.Type];
 
     private SceneObject MakeIcon(string type, bool locked)
     {

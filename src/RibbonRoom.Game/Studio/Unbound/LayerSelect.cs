@@ -5,7 +5,8 @@ namespace RibbonRoom.Game.Studio.Unbound;
 /// <summary>The older way to bring the heroine or a stamp forward: by fixed sorting orders.</summary>
 /// <param name="objStampManagement">The object that carries the canvas manager.</param>
 /// <param name="renderers">The heroine's renderers, each with its slot; an expression counts as the eye it replaces.</param>
-public sealed class LayerSelect(SceneObject objStampManagement, IReadOnlyList<(Renderer Renderer, PartsSlot Slot)> renderers) : Component
+public sealed class LayerSelect(SceneObject objStampManagement, IReadOnlyList<(Renderer Renderer, PartsSlot Slot)> renderers)
+    : Component
 {
     public void LayerUP(string acs)
     {

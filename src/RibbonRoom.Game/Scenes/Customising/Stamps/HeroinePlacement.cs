@@ -2,7 +2,7 @@ using RibbonRoom.Game.Studio;
 
 namespace RibbonRoom.Game.Scenes.Customising;
 
-/// <summary>Keeps the heroine's place in the picture across the top menu, so that what was composed can be photographed.</summary>
+/// <summary>Keeps the heroine's place across the top menu, so that what was composed can be photographed.</summary>
 internal sealed class HeroinePlacement : Component
 {
     private (Vector2 Position, Vector2 Scale, float Angle)? _composed;

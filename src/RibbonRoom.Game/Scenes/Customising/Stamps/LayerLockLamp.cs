@@ -2,7 +2,7 @@ using RibbonRoom.Game.Studio;
 
 namespace RibbonRoom.Game.Scenes.Customising;
 
-/// <summary>Keeps the lock button's face and the touch controller in step with the layer lock, which tutorials also clear.</summary>
+/// <summary>Keeps the lock button and the touch controller in step with the layer lock, which tutorials also clear.</summary>
 internal sealed class LayerLockLamp(GraphicRenderer face, Graphic? open, Graphic? locked, SceneObject pinch) : Component
 {
     private bool _showsLocked;

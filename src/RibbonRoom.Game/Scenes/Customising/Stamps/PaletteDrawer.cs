@@ -2,7 +2,7 @@ using RibbonRoom.Game.Studio;
 
 namespace RibbonRoom.Game.Scenes.Customising;
 
-/// <summary>Spreads the palette over several rows while it is up, and folds it when a stamp is picked or the panel leaves.</summary>
+/// <summary>Spreads the raised palette over several rows, and folds it when a stamp is picked or the panel leaves.</summary>
 internal sealed class PaletteDrawer(Strip icons, SceneObject panel) : Component
 {
     public const int Rows = 4;
@@ -26,7 +26,8 @@ internal sealed class PaletteDrawer(Strip icons, SceneObject panel) : Component
             Toggle();
     }
 
-    protected override void OnUpdate()
+    // Ahead of the animator and after the tweens, so that a screenshot in this very frame does not show the palette.
+    protected override void OnAnimate()
     {
         if (!IsUp || panel.AnchoredPosition.Y >= 0)
             return;

@@ -11,7 +11,8 @@ internal sealed class StampPalette
     private const float TileSide = 174;
     private const float LockScale = 2.3f;
 
-    private static readonly Box Window = new(new(-Screen.Width / 2f, Top - PaletteDrawer.Rows * Cell), new(Screen.Width / 2f, Top));
+    private static readonly Box Window =
+        new(new(-Screen.Width / 2f, Top - PaletteDrawer.Rows * Cell), new(Screen.Width / 2f, Top));
 
     private readonly Room _room;
     private readonly SceneObject _drawer = new("StampDrawer") { SortingLayer = Sorting.Stamp };
@@ -26,9 +27,9 @@ internal sealed class StampPalette
             Backing(),
             StampScrollView,
             StampScrollbarHorizontal,
-            new Animator(Motions(), PaletteDrawer.Stowed),
             new Updown(room.Heroine.Root, _drawer),
-            new PaletteDrawer(strip, room.Stamp.Panel));
+            new PaletteDrawer(strip, room.Stamp.Panel),
+            new Animator(Motions(), PaletteDrawer.Stowed));
         room.Stamp.Panel.With(Kit.Label("stamps.pickOne", 40, new(900, 120), new(0, 120), Palette.Orange), _drawer);
         var tab = room.StampTab.Add(new SceneObject("PaletteTab"));
         Kit.EdgeTab(tab, Palette.Orange, "Heart", ModeControls.TabTip, new Binding(_drawer, nameof(PaletteDrawer.Toggle)));
@@ -38,7 +39,7 @@ internal sealed class StampPalette
             {
                 Original = Icon(),
                 parentObject = strip.Content,
-                SETOriginal = new SceneObject("SETOriginal", new GraphicRenderer(), new MYSETchange(), new SVGColorChange()).Inactive(),
+                SETOriginal = new("SETOriginal", new GraphicRenderer(), new MYSETchange(), new SVGColorChange()) { Active = false },
                 Preheroine = figures,
                 Tutorial = room.Tutorial,
                 GameCheck = room.GameCheck,
@@ -94,7 +95,8 @@ internal sealed class StampPalette
     private SceneObject GrantedIcon()
     {
         var picture = new GraphicRenderer { SortingOrder = Stampselect.IconOrder };
-        var icon = new SceneObject("OriginalStamp", new Stampchangesend(_room.StampMG), new changeStamp(picture)) { Tag = Stampselect.IconTag };
+        var icon = new SceneObject("OriginalStamp", new Stampchangesend(_room.StampMG), new changeStamp(picture))
+        { Tag = Stampselect.IconTag };
         var label = Kit.Text(AddStamp.LabelName, "", 22, new(TileSide - 8, 30), new(0, -68)).With(new textchange());
         (label.Get<TextRenderer>().BorderWidth, label.Get<Renderer>().SortingOrder) = (5, Stampselect.IconOrder + 1);
         SceneObject[] pieces = [Tile(icon), new("Picture", picture) { Scale = new(Stampselect.IconScale) }, label];
@@ -109,7 +111,11 @@ internal sealed class StampPalette
             new GraphicRenderer(Kit.Tile(area).Finish()),
             new BoxCollider(area),
             sound,
-            new ButtomCS { Taps = [new(_drawer, nameof(PaletteDrawer.Fold)), new(icon, nameof(Stampchangesend.StampON))], audioSource = sound });
+            new ButtomCS
+            {
+                Taps = [new(_drawer, nameof(PaletteDrawer.Fold)), new(icon, nameof(Stampchangesend.StampON))],
+                audioSource = sound,
+            });
     }
 
     private SceneObject Lock()

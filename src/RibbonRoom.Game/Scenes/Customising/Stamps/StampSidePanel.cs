@@ -25,15 +25,16 @@ internal static class StampSidePanel
             nameof(PinchInOut.StampReset),
             new Look(new(256, 92), Palette.Pink, "Reset", "stamps.reset"),
             new Binding(room.Heroine.Root, nameof(PinchInOut.StampReset)));
-        room.StampPanel.Add(Kit.Card("Card", 340, 710).At(-180, 0))
-            .With(Steps.Select(step => StepButton(room, step.Operation, Look.Round(Diameter, step.Color, step.Icon)).At(step.X, step.Y)))
+        room.StampPanel.Add(Kit.Card("Card", 340, 710).At(0, 0, anchor: new(-180, 0)))
+            .With(new LeavesWithPanel(room.Stamp.Panel))
+            .With(Steps.Select(step => StepButton(room, step.Operation, step.Color, step.Icon).At(step.X, step.Y)))
             .With(reset.At(0, -262));
     }
 
-    private static SceneObject StepButton(Room room, string operation, Look look)
+    private static SceneObject StepButton(Room room, string operation, Rgba color, string icon)
     {
         var step = new Binding(room.Heroine.Root, operation);
-        var button = room.Kit.Button(operation, look, step);
+        var button = room.Kit.Button(operation, Look.Round(Diameter, color, icon), step);
         button.Get<ButtomCS>().LongTaps.Add(step);
         return button;
     }

@@ -43,7 +43,10 @@ internal sealed class StampStage
         { Position = area.Centre, Scale = area.Size, SortingLayer = Sorting.Guides };
 
     private static SceneObject MakeTouchable(Figure figure, CanvasItem touch) => figure.Root.With(
-        new BoxCollider(Figure.Extent) { SortsWith = figure.Renderers[0].Renderer }, touch.audioSource, touch, Frame(Figure.Extent));
+        new BoxCollider(Figure.Extent) { SortsWith = figure.Renderers[0].Renderer },
+        touch.audioSource,
+        touch,
+        Frame(Figure.Extent));
 
     private SceneObject Template(string name, params IScenePart[] looks)
     {

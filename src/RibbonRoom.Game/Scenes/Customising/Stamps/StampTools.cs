@@ -17,7 +17,8 @@ internal sealed class StampTools
     {
         _room = room;
         Layerupbuttom = Button("Layerupbuttom", Palette.Orange, "LayerUp", new(room.StampMG, nameof(StampManagement.LayerUp)));
-        Layerdownbuttom = Button("Layerdownbuttom", Palette.Orange, "LayerDown", new(room.StampMG, nameof(StampManagement.LayerDown)));
+        Layerdownbuttom = Button(
+            "Layerdownbuttom", Palette.Orange, "LayerDown", new(room.StampMG, nameof(StampManagement.LayerDown)));
         Flipbuttom = Button("Flipbuttom", Palette.Blue, "Flip", new(room.StampMG, nameof(StampManagement.StampFlip)));
         var clear = Button("ClearButton", Palette.Pink, "Broom", new(room.Stamp.Canvas, nameof(Stampselect.StampResetReminder)));
         SceneObject[] buttons = [Layerupbuttom, Layerdownbuttom, Flipbuttom, LockButton(), clear];
@@ -43,11 +44,12 @@ internal sealed class StampTools
 
     private SceneObject LockButton()
     {
-        var button = Button("LayerLockButton", Palette.Lilac, "Unlock", new(_room.StampMG, nameof(StampManagement.LayerLockChange)));
+        var button = Button(
+            "LayerLockButton", Palette.Lilac, "Unlock", new(_room.StampMG, nameof(StampManagement.LayerLockChange)));
         var locked = _room.Kit.Face("Locked", new Look(ButtonSize, Palette.Purple, "Lock") { Radius = 30 });
         button.Get<AudioSource>().Clip = _room.Kit.Resources.Load<AudioClip>(ResourcePaths.Sound("Toggle"));
-        _room.StampMG.Add(new LayerLockLamp(
-            button.Get<GraphicRenderer>(), button.Get<GraphicRenderer>().Graphic, locked.Get<GraphicRenderer>().Graphic, _room.Heroine.Root));
+        var face = button.Get<GraphicRenderer>();
+        _room.StampMG.Add(new LayerLockLamp(face, face.Graphic, locked.Get<GraphicRenderer>().Graphic, _room.Heroine.Root));
         return button;
     }
 
