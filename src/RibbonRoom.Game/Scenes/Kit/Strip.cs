@@ -23,12 +23,12 @@ internal sealed class Strip
     public SceneObject Scrollbar(float y)
     {
         var track = Box.Around(new(Scroll.Window.Centre.X, y), new(Scroll.Window.Size.X - 80, 14));
-        var thumb = new BlockRenderer(track) { CornerRadius = 7, Color = Palette.SoftPink };
+        var thumb = new ScrollThumb(Scroll, track);
         return new SceneObject(
             "Scrollbar",
             new BlockRenderer(track) { CornerRadius = 7, Color = Palette.PalePink },
             new BoxCollider(track.Grow(14)),
-            new Scrollbar { View = Scroll, Track = track, Thumb = thumb },
-            new SceneObject("Thumb", thumb));
+            new Scrollbar(thumb),
+            new SceneObject("Thumb", new BlockRenderer(track) { CornerRadius = 7, Color = Palette.SoftPink }, thumb));
     }
 }
