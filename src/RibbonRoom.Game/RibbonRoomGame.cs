@@ -19,7 +19,8 @@ public static class RibbonRoomGame
     }
 
     /// <summary>A world whose first step shows the title, or another scene if one is named.</summary>
-    public static World Start(WorldSetup setup, GameSettings settings, ResourceStore? resources = null, string firstScene = SceneNames.Title)
+    public static World Start(
+        WorldSetup setup, GameSettings settings, ResourceStore? resources = null, string firstScene = SceneNames.Title)
     {
         var world = new World(setup, resources ?? OpenResources(), Sorting.Layers);
         var kit = new Kit(world.Resources);

@@ -24,7 +24,10 @@ public sealed class FingerTests
         mouse.Release(Right);
 
         Assert.Equal(
-            [new Press(0, new(300, 500)), new Press(1, new(500, 500)), new Move(1, new(550, 600)), new Release(1, new(550, 600)), new Release(0, new(300, 500))],
+            [
+                new Press(0, new(300, 500)), new Press(1, new(500, 500)), new Move(1, new(550, 600)),
+                new Release(1, new(550, 600)), new Release(0, new(300, 500)),
+            ],
             _posted);
         Assert.True(mouse.Dots.IsEmpty);
     }
@@ -41,7 +44,8 @@ public sealed class FingerTests
         mouse.Cancel();
         mouse.Release(Left);
 
-        Assert.Equal([new Press(0, new(5, 500)), new Move(0, new(0, 500)), new Release(0, new(0, 500), Cancelled: true)], _posted);
+        Assert.Equal(
+            [new Press(0, new(5, 500)), new Move(0, new(0, 500)), new Release(0, new(0, 500), Cancelled: true)], _posted);
     }
 
     [Fact]
@@ -57,7 +61,10 @@ public sealed class FingerTests
         touch.Release(70);
 
         Assert.Equal(
-            [new Press(2, new(1, 1)), new Press(3, new(2, 2)), new Move(2, new(3, 3)), new Release(3, new(2, 2), true), new Release(2, new(3, 3), true)],
+            [
+                new Press(2, new(1, 1)), new Press(3, new(2, 2)), new Move(2, new(3, 3)),
+                new Release(3, new(2, 2), true), new Release(2, new(3, 3), true),
+            ],
             _posted);
     }
 }

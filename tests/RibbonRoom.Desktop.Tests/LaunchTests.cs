@@ -11,10 +11,12 @@ public sealed class LaunchTests : IDisposable
     public void Every_option_reaches_its_setting()
     {
         var options = CommandLine.Parse(
-            "--data-dir /d --storage-root /s --size 300x400 --ads-id a --store-id s --account @mint --web-url https://example.org".Split(' '))!;
+            "--data-dir /d --storage-root /s --size 300x400 --ads-id a --store-id s --account @mint --web-url https://example.org"
+                .Split(' '))!;
 
         Assert.Equal(("/d", "/s", new Vector2(300, 400)), (options.DataFolder, options.StorageRoot, options.WindowSize));
-        Assert.Equivalent(new { AdsId = "a", StoreId = "s", Account = "@mint", WebUrl = "https://example.org" }, options.Settings);
+        Assert.Equivalent(
+            new { AdsId = "a", StoreId = "s", Account = "@mint", WebUrl = "https://example.org" }, options.Settings);
     }
 
     [Theory]

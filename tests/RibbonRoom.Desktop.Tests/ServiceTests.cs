@@ -14,7 +14,8 @@ public sealed class ServiceTests
     [InlineData("/bin/sh", false)]
     [InlineData("--help", false)]
     [InlineData("", false)]
-    public void Only_web_and_store_links_are_opened(string url, bool allowed) => Assert.Equal(allowed, Links.Allowed(url) is not null);
+    public void Only_web_and_store_links_are_opened(string url, bool allowed) =>
+        Assert.Equal(allowed, Links.Allowed(url) is not null);
 
     [Fact]
     public void A_loop_repeats_the_clip_sample_for_sample()

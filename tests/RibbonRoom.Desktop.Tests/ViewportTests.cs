@@ -14,7 +14,8 @@ public sealed class ViewportTests
     [InlineData(960, 540, true, 960, 0, 1080, 0)]
     [InlineData(960, 1000, true, 0, 770, 0, 1920)]
     [InlineData(1200, 540, true, 220, 40, 1000, 1720)]
-    public void Maps_the_pointer_to_the_screen_and_back(int width, int height, bool sideways, int x, int y, int screenX, int screenY)
+    public void Maps_the_pointer_to_the_screen_and_back(
+        int width, int height, bool sideways, int x, int y, int screenX, int screenY)
     {
         var viewport = new Viewport(new(width, height), sideways);
 

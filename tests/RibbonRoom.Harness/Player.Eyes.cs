@@ -6,24 +6,28 @@ public sealed partial class Player
     private static readonly Box WholeScreen = new(Vector2.Zero, Screen.Size);
 
     /// <summary>The texts that are on screen.</summary>
-    public IEnumerable<string> Texts => World.Scenes.Objects.Where(Sees).Select(each => each.Find<TextRenderer>()?.Text).OfType<string>();
+    public IEnumerable<string> Texts =>
+        World.Scenes.Objects.Where(Sees).Select(each => each.Find<TextRenderer>()?.Text).OfType<string>();
 
     /// <summary>
     /// The first object of a name, an active one if there is any. In "Card/OK", each name lies somewhere below the one before.
     /// </summary>
     public SceneObject Find(string path) =>
-        FindAll(path).OrderByDescending(each => each.IsActive).FirstOrDefault() ?? throw new KeyNotFoundException($"There is no {path}");
+        FindAll(path).OrderByDescending(each => each.IsActive).FirstOrDefault()
+            ?? throw new KeyNotFoundException($"There is no {path}");
 
     public IEnumerable<SceneObject> FindAll(string path) => path.Split('/').Aggregate(
         (IEnumerable<SceneObject>?)null,
-        (above, name) => (above?.SelectMany(each => each.Subtree().Skip(1)) ?? World.Scenes.Objects).Where(each => each.Name == name))!;
+        (above, name) => (above?.SelectMany(each => each.Subtree().Skip(1)) ?? World.Scenes.Objects)
+            .Where(each => each.Name == name))!;
 
     /// <summary>Where the middle of an object's collider, or else its pivot, is on screen.</summary>
-    public Vector2 PointOf(SceneObject target) => World.Camera.WorldToScreen(target.ToWorld(target.Find<Collider>()?.Bounds.Centre ?? default));
+    public Vector2 PointOf(SceneObject target) =>
+        World.Camera.WorldToScreen(target.ToWorld(target.Find<Collider>()?.Bounds.Centre ?? default));
 
     public bool Sees(string path) => FindAll(path).Any(Sees);
 
-    /// <summary>Whether an object is active, has its pivot on screen and unclipped, and is neither flat nor transparent.</summary>
+    /// <summary>Whether an object is active, on screen and unclipped at its pivot, and neither flat nor transparent.</summary>
     public bool Sees(SceneObject target) =>
         target.IsActive
         && WholeScreen.Contains(World.Camera.WorldToScreen(target.WorldPosition))

@@ -4,7 +4,7 @@ using RibbonRoom.Game.Frame;
 
 namespace RibbonRoom.Harness;
 
-/// <summary>The real game without a window, on a fake clock, and someone to play it. A logged exception is thrown at the player.</summary>
+/// <summary>The real game without a window, on a fake clock, and someone to play it. A logged exception is thrown.</summary>
 public sealed partial class Player : IDisposable
 {
     private const string FixtureScene = "Fixture";

@@ -28,7 +28,8 @@ public sealed unsafe class EventPump(GlWindow window, WorldView view, InputState
             case SDL_EVENT_QUIT:
                 QuitWasAsked = true;
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN when happening.button is { Button: SDLButton.SDL_BUTTON_LEFT or SDLButton.SDL_BUTTON_RIGHT } down:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN
+                when happening.button is { Button: SDLButton.SDL_BUTTON_LEFT or SDLButton.SDL_BUTTON_RIGHT } down:
                 var twoFingers = down.Button == SDLButton.SDL_BUTTON_RIGHT || (SDL_GetModState() & SDL_Keymod.SDL_KMOD_CTRL) != 0;
                 _mouse.Press(down.button, view.Viewport.ToScreen(new(down.x, down.y)), twoFingers);
                 break;
@@ -69,5 +70,6 @@ public sealed unsafe class EventPump(GlWindow window, WorldView view, InputState
         }
     }
 
-    private Vector2 PositionOf(SDL_TouchFingerEvent finger) => view.Viewport.ToScreen(new Vector2(finger.x, finger.y) * window.Size);
+    private Vector2 PositionOf(SDL_TouchFingerEvent finger) =>
+        view.Viewport.ToScreen(new Vector2(finger.x, finger.y) * window.Size);
 }

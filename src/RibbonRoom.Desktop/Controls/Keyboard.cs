@@ -34,7 +34,8 @@ internal sealed unsafe class Keyboard(GlWindow window, WorldView view, InputStat
     private static bool IsPaste(SDL_KeyboardEvent key) => key.key switch
     {
         // Some systems report AltGr, which types characters, as Ctrl and Alt.
-        SDL_Keycode.SDLK_V => (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 && (key.mod & SDL_Keymod.SDL_KMOD_ALT) == 0,
+        SDL_Keycode.SDLK_V =>
+            (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 && (key.mod & SDL_Keymod.SDL_KMOD_ALT) == 0,
         SDL_Keycode.SDLK_INSERT => (key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0,
         _ => false,
     };
@@ -57,7 +58,8 @@ internal sealed unsafe class Keyboard(GlWindow window, WorldView view, InputStat
         if (caret == _caret)
             return;
         _caret = caret;
-        var area = new SDL_Rect { x = (int)caret.Min.X, y = (int)caret.Min.Y, w = (int)caret.Size.X + 1, h = (int)caret.Size.Y + 1 };
+        var area =
+            new SDL_Rect { x = (int)caret.Min.X, y = (int)caret.Min.Y, w = (int)caret.Size.X + 1, h = (int)caret.Size.Y + 1 };
         SDL_SetTextInputArea(window.Handle, &area, 0);
     }
 }

@@ -1,6 +1,6 @@
 namespace RibbonRoom.Desktop.Controls;
 
-/// <summary>The mouse as one finger or as two, of which the first rests and the second follows. Positions are screen pixels.</summary>
+/// <summary>The mouse as one finger or as two, the first resting and the second following, in screen pixels.</summary>
 public sealed class MouseFingers(Action<InputEvent> post)
 {
     public const int Count = 2;

@@ -26,7 +26,8 @@ public static class CommandLine
         var storeId = Text("--store-id", "id", "The game's id in the store", defaults.StoreId);
         var account = Text("--account", "name", "The account that a shared photo mentions", defaults.Account);
         var webUrl = Text("--web-url", "url", "The https address behind the web link", defaults.WebUrl);
-        var command = new RootCommand($"{GlWindow.Title}, a dress-up game.") { data, storage, size, adsId, storeId, account, webUrl };
+        var command = new RootCommand($"{GlWindow.Title}, a dress-up game.")
+        { data, storage, size, adsId, storeId, account, webUrl };
 
         // By default the version refuses to stand beside other options, as the help may.
         command.Options.OfType<VersionOption>().Single().Validators.Clear();
@@ -56,7 +57,8 @@ public static class CommandLine
 
     private static Option<string> Folder(string name, string description, SpecialFolder parent)
     {
-        var option = Text(name, "folder", description, Path.Combine(GetFolderPath(parent, SpecialFolderOption.DoNotVerify), "RibbonRoom"));
+        var option = Text(
+            name, "folder", description, Path.Combine(GetFolderPath(parent, SpecialFolderOption.DoNotVerify), "RibbonRoom"));
         option.Validators.Add(result =>
         {
             if (result.Tokens.Any(token => string.IsNullOrWhiteSpace(token.Value)))
@@ -70,9 +72,11 @@ public static class CommandLine
         var text = result.Tokens[0].Value;
         if (text.Split('x', 'X') is [var across, var down] && Side(across) is { } width && Side(down) is { } height)
             return new(width, height);
-        result.AddError($"--size takes a width and a height from {GlWindow.SmallestSide} to {LargestSide}, such as 540x960, not '{text}'.");
+        result.AddError(
+            $"--size takes a width and a height from {GlWindow.SmallestSide} to {LargestSide}, such as 540x960, not '{text}'.");
         return null;
     }
 
-    private static int? Side(string text) => int.TryParse(text, out var side) && side is >= GlWindow.SmallestSide and <= LargestSide ? side : null;
+    private static int? Side(string text) =>
+        int.TryParse(text, out var side) && side is >= GlWindow.SmallestSide and <= LargestSide ? side : null;
 }

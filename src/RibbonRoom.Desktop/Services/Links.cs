@@ -22,7 +22,8 @@ public static class Links
         try
         {
             var kind = link.IsFile ? "inode/directory" : $"x-scheme-handler/{link.Scheme}";
-            using var query = Process.Start(new ProcessStartInfo("xdg-mime", ["query", "default", kind]) { RedirectStandardOutput = true })!;
+            using var query =
+                Process.Start(new ProcessStartInfo("xdg-mime", ["query", "default", kind]) { RedirectStandardOutput = true })!;
             return !query.WaitForExit(LongestQuery) || !string.IsNullOrWhiteSpace(query.StandardOutput.ReadLine());
         }
         catch (Win32Exception)

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace RibbonRoom.Desktop.Services;
 
-/// <summary>The default audio device, fed by a thread that does all the decoding. Until it is open, or without one, it is silent.</summary>
+/// <summary>The default audio device, fed by a thread that decodes. Until it is open, or without one, it is silent.</summary>
 public sealed unsafe class Speakers : IAudioOutput, IDisposable
 {
     private static readonly TimeSpan FeedingInterval = TimeSpan.FromMilliseconds(50);
@@ -15,7 +15,9 @@ public sealed unsafe class Speakers : IAudioOutput, IDisposable
     /// <summary>Opens the device on the main thread. The result must be disposed before the window is.</summary>
     public IDisposable Open(ILogger log)
     {
-        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
+        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null)
+            : 0;
         if (device == 0)
         {
             log.LogInformation("There is no audio device, so the game is silent ({Reason})", SDL_GetError());

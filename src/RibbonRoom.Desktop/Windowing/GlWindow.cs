@@ -25,13 +25,15 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var size = WindowShape.AtOpening(points);
         Handle = SDL_CreateWindow(Title, (int)size.X, (int)size.Y,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         if (Handle is null || (_context = SDL_GL_CreateContext(Handle)) is null)
             throw NoOpenGl(SDL_GetError());
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
 
         // GLX hands out an address for any name, and Skia would call the EGL functions that it seems to have.
-        _functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name))
+        _functions = GRGlInterface
+            .Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name))
             ?? throw NoOpenGl("its version is too old");
         Gpu = GRContext.CreateGl(_functions) ?? throw NoOpenGl("its driver is not supported");
     }
@@ -59,7 +61,8 @@ public sealed unsafe class GlWindow : IDisposable
         }
     }
 
-    public bool CanBeSeen => !Is(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED);
+    public bool CanBeSeen =>
+        !Is(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED);
 
     public bool VerticalSync
     {
@@ -109,7 +112,8 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Whether the window is in any of some states.</summary>
     internal bool Is(SDL_WindowFlags states) => (SDL_GetWindowFlags(Handle) & states) != 0;
 
-    private static LaunchException NoOpenGl(string? reason) => new($"The game needs OpenGL, which this display does not offer ({reason}).");
+    private static LaunchException NoOpenGl(string? reason) =>
+        new($"The game needs OpenGL, which this display does not offer ({reason}).");
 
     private void DropSurface()
     {

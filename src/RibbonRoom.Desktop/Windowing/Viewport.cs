@@ -1,6 +1,6 @@
 namespace RibbonRoom.Desktop.Windowing;
 
-/// <summary>Where the game's screen lies in a window: as large as fits, centred, and upright or turned a quarter anticlockwise.</summary>
+/// <summary>Where the screen lies in a window: as large as fits, centred, upright or turned a quarter anticlockwise.</summary>
 public readonly struct Viewport
 {
     private readonly Matrix3x2 _screenToWindow;

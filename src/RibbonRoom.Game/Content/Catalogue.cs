@@ -3,13 +3,14 @@ using System.Text.Json.Serialization;
 
 namespace RibbonRoom.Game.Content;
 
-/// <summary>Everything that can be worn or stamped, and how it is got: the one source for lists, pools, prizes and rank-ups.</summary>
+/// <summary>Everything that can be worn or stamped, and how it is got: the source of lists, pools, prizes and ranks.</summary>
 public sealed record Catalogue
 {
     public const string ResourcePath = "Catalogue";
 
     /// <summary>How the game's data files are read.</summary>
-    public static JsonSerializerOptions Json { get; } = new(JsonSerializerDefaults.Web) { Converters = { new JsonStringEnumConverter() } };
+    public static JsonSerializerOptions Json { get; } =
+        new(JsonSerializerDefaults.Web) { Converters = { new JsonStringEnumConverter() } };
 
     /// <summary>The light, main, shade and line values of each colour.</summary>
     public required IReadOnlyDictionary<string, string[]> Ramps { get; init; }
@@ -27,5 +28,6 @@ public sealed record Catalogue
     public IReadOnlyList<CatalogueEntry> this[PartsCategory category] => Parts[category.Folder];
 
     /// <summary>The type that a worn code belongs to, or nothing for a code the catalogue does not know.</summary>
-    public CatalogueEntry? Find(PartsCategory category, string code) => this[category].FirstOrDefault(entry => entry.Codes.Contains(code));
+    public CatalogueEntry? Find(PartsCategory category, string code) =>
+        this[category].FirstOrDefault(entry => entry.Codes.Contains(code));
 }

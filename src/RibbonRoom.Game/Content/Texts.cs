@@ -18,7 +18,9 @@ public sealed class Texts
     public IEnumerable<string> Keys => _texts.Keys;
 
     /// <summary>Japanese for "ja", and English for anything else.</summary>
-    public IReadOnlyList<string> Lines(string key, string language) => language == Languages.Japanese ? _texts[key].Ja : _texts[key].En;
+    public IReadOnlyList<string> Lines(string key, string language) =>
+        language == Languages.Japanese ? _texts[key].Ja : _texts[key].En;
 
-    private static string[] LinesOf(JsonNode? text) => text is JsonArray lines ? [.. lines.GetValues<string>()] : [text!.GetValue<string>()];
+    private static string[] LinesOf(JsonNode? text) =>
+        text is JsonArray lines ? [.. lines.GetValues<string>()] : [text!.GetValue<string>()];
 }

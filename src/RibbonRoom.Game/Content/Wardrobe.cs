@@ -19,8 +19,10 @@ internal sealed partial class Wardrobe(ResourceStore resources, Catalogue catalo
             resources.Register(ResourcePaths.Swatch(color), () => Read(Path.Combine("ui", "Swatch"), color));
         foreach (var eye in Expressions.EyeShapes.Skip(1))
         {
-            resources.Register(ResourcePaths.Expression($"{PartsSlot.Lefteye}{eye}"), () => Load(ResourcePaths.Expression("Eye" + eye)));
-            resources.Register(ResourcePaths.Expression($"{PartsSlot.Righteye}{eye}"), () => Mirror(ResourcePaths.Expression("Eye" + eye)));
+            resources.Register(
+                ResourcePaths.Expression($"{PartsSlot.Lefteye}{eye}"), () => Load(ResourcePaths.Expression("Eye" + eye)));
+            resources.Register(
+                ResourcePaths.Expression($"{PartsSlot.Righteye}{eye}"), () => Mirror(ResourcePaths.Expression("Eye" + eye)));
         }
         foreach (var category in PartsCategories.All.Where(category => category != PartsCategory.Accessorie2))
         {

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace RibbonRoom.Game.Frame;
 
-/// <summary>A point in time as it is stored: the decimal text of a 64-bit date value, with the local flag in its top bits.</summary>
+/// <summary>A time as it is stored: the decimal text of a 64-bit date value, with the local flag in its top bits.</summary>
 public static class PackedDateText
 {
     /// <summary>The start of the crane's stage period and of the wait for the next meal: the two clocks share one key.</summary>
@@ -26,5 +26,6 @@ public static class PackedDateText
     }
 
     /// <summary>The whole seconds from one time to another; negative if the clock has been set back.</summary>
-    public static int ElapsedClockSeconds(DateTimeOffset since, DateTimeOffset now) => int.CreateSaturating((now - since).TotalSeconds);
+    public static int ElapsedClockSeconds(DateTimeOffset since, DateTimeOffset now) =>
+        int.CreateSaturating((now - since).TotalSeconds);
 }

@@ -24,5 +24,6 @@ public static class Sorting
     public const string Tutorial = "Tutorial";
     public const string Cover = "Cover";
 
-    public static SortingLayers Layers { get; } = new([Backdrop, Wall, HeroineStamp, Weather], [Guides, UI, Stamp, Popup, Tutorial, Cover]);
+    public static SortingLayers Layers { get; } =
+        new([Backdrop, Wall, HeroineStamp, Weather], [Guides, UI, Stamp, Popup, Tutorial, Cover]);
 }

@@ -1,10 +1,11 @@
 namespace RibbonRoom.Game.Outfit;
 
-/// <summary>The 26 renderers of a face: the nose, and the variants of the mouth and of each eye, of which one shows at a time.</summary>
+/// <summary>The 26 renderers of a face: the nose, and the variants of the mouth and of each eye, shown one at a time.</summary>
 public static class Expressions
 {
     /// <summary>What follows "Mouse" in the name of each mouth. The first is the worn one.</summary>
-    public static IReadOnlyList<string> MouthShapes { get; } = ["", "O", "Smile", "Nico", "Scared", "Angrry", "Worry", "Wow", "Open", "Eat", "Stick"];
+    public static IReadOnlyList<string> MouthShapes { get; } =
+        ["", "O", "Smile", "Nico", "Scared", "Angrry", "Worry", "Wow", "Open", "Eat", "Stick"];
 
     /// <summary>What follows "Righteye" or "Lefteye" in the name of each eye. The first is the worn one.</summary>
     public static IReadOnlyList<string> EyeShapes { get; } = ["", "Close", "Smile", "Kya", "Kira", "Shock", "Sad"];

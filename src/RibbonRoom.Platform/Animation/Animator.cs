@@ -1,9 +1,10 @@
 namespace RibbonRoom.Platform.Animation;
 
-/// <summary>
-/// A state machine of motions. A bool is taken or discarded in the step it was set, so it can fire again and never fires
-/// late. A channel that the current motion does not key returns to where it stood at first. Disabled, the pose freezes.
-/// </summary>
+/// <summary>A state machine of motions.</summary>
+/// <remarks>
+/// A bool is taken or discarded in the step it was set, so it can fire again and never fires late. A channel that the current
+/// motion does not key returns to where it stood at first. Disabled, the pose freezes.
+/// </remarks>
 /// <param name="motions">The states.</param>
 /// <param name="first">The state it starts in, also after a deactivation; without one it touches nothing until told to.</param>
 public sealed class Animator(IReadOnlyList<Motion> motions, string? first = null) : Component

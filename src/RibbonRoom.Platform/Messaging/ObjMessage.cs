@@ -26,7 +26,9 @@ public static class ObjMessage
 
     private static void Deliver(Component component, string name, object? argument)
     {
-        if (!component.Owner.World.Receivers.TryInvoke(component, name, argument) && component is IMessageFamily family && family.Answers(name))
+        if (component.Owner.World.Receivers.TryInvoke(component, name, argument))
+            return;
+        if (component is IMessageFamily family && family.Answers(name))
             family.Receive(name, argument);
     }
 }

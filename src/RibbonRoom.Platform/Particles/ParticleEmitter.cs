@@ -54,7 +54,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
             var lived = particle.Age / particle.Life;
             var alpha = style.Fade > 0 ? float.Min(1, (1 - lived) / style.Fade) : 1;
             brush.Canvas.Save();
-            brush.Canvas.Translate(particle.Position.X + style.Sway * float.SinPi(particle.Phase + particle.Age * 0.6f), particle.Position.Y);
+            brush.Canvas.Translate(
+                particle.Position.X + style.Sway * float.SinPi(particle.Phase + particle.Age * 0.6f), particle.Position.Y);
             brush.Canvas.RotateDegrees(particle.Angle + particle.Spin * particle.Age);
             brush.Canvas.Scale(particle.Size * float.Lerp(1, style.EndSize, lived));
             particle.Graphic?.Draw(brush, particle.Color * tint * Rgba.White.WithAlpha(alpha));
@@ -87,5 +88,6 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
     }
 
     private record struct Particle(
-        Graphic? Graphic, Rgba Color, Vector2 Position, Vector2 Velocity, float Life, float Size, float Angle, float Spin, float Phase, float Age);
+        Graphic? Graphic, Rgba Color, Vector2 Position, Vector2 Velocity,
+        float Life, float Size, float Angle, float Spin, float Phase, float Age);
 }

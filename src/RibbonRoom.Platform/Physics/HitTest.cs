@@ -1,6 +1,6 @@
 namespace RibbonRoom.Platform.Physics;
 
-/// <summary>Finds the colliders at a point as the player sees them: in drawing order, and not where they are clipped away.</summary>
+/// <summary>Finds the colliders at a point as the player sees them: in drawing order, and not where they are clipped.</summary>
 internal static class HitTest
 {
     /// <summary>The colliders at a world point, front-most first.</summary>
@@ -18,6 +18,10 @@ internal static class HitTest
         var layer = renderer?.SortingLayer;
         for (var above = renderer?.Owner ?? collider.Owner; layer is null && above is not null; above = above.Parent)
             layer = above.SortingLayer;
-        return new(world.SortingLayers.IndexOf(layer), renderer?.SortingOrder ?? collider.SortingOrder, collider.Owner.WorldDepth, sequence);
+        return new(
+            world.SortingLayers.IndexOf(layer),
+            renderer?.SortingOrder ?? collider.SortingOrder,
+            collider.Owner.WorldDepth,
+            sequence);
     }
 }

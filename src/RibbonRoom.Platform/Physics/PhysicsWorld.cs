@@ -1,12 +1,13 @@
 namespace RibbonRoom.Platform.Physics;
 
-/// <summary>
-/// The colliders of a world: what lies at a point, and what meets what. A collider takes part in the physics if it is a
-/// trigger or has a <see cref="RigidBody"/> on or above its object; any other only takes presses and costs nothing.
-/// Two colliders report enter, stay and exit to their own objects when one of them is a trigger and one of them has a
-/// kinematic or dynamic body. So to notice something that is moved by hand, give it a kinematic body and make what it
-/// should meet a trigger. Solid colliders push each other, and report a collision, when one body is dynamic.
-/// </summary>
+/// <summary>The colliders of a world: what lies at a point, and what meets what.</summary>
+/// <remarks>
+/// A collider takes part in the physics if it is a trigger or has a <see cref="RigidBody"/> on or above its object; any other
+/// only takes presses and costs nothing. Two colliders report enter, stay and exit to their own objects when one of them is a
+/// trigger and one of them has a kinematic or dynamic body. So to notice something that is moved by hand, give it a kinematic
+/// body and make what it should meet a trigger. Solid colliders push each other, and report a collision, when one body is
+/// dynamic.
+/// </remarks>
 public sealed class PhysicsWorld(World world)
 {
     private readonly Simulation _simulation = new();

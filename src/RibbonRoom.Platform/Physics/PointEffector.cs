@@ -1,9 +1,7 @@
 namespace RibbonRoom.Platform.Physics;
 
-/// <summary>
-/// While enabled, pushes dynamic bodies away from its object, or pulls them in. It holds a body as long as that body's
-/// centre of mass lies in the object's trigger.
-/// </summary>
+/// <summary>While enabled, pushes dynamic bodies away from its object, or pulls them in.</summary>
+/// <remarks>It holds a body as long as that body's centre of mass lies in the object's trigger.</remarks>
 public sealed class PointEffector : Component
 {
     private readonly List<RigidBody> _pushed = [];

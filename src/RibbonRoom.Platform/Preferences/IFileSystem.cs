@@ -1,6 +1,6 @@
 namespace RibbonRoom.Platform.Preferences;
 
-/// <summary>The file operations that the preference file is made of. Any of them may fail with an <see cref="IOException"/>.</summary>
+/// <summary>The file operations behind the preference file. Any of them may fail with an <see cref="IOException"/>.</summary>
 public interface IFileSystem
 {
     bool Exists(string path);

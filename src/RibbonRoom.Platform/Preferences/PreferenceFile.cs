@@ -30,7 +30,9 @@ public sealed class PreferenceFile(string folder, IFileSystem files, ILogger log
         }
         catch (Exception exception) when (exception is FormatException or IOException or UnauthorizedAccessException)
         {
-            var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !files.Exists(name));
+            var aside = Enumerable.Range(1, int.MaxValue)
+                .Select(number => $"{path}.damaged-{number}")
+                .First(name => !files.Exists(name));
             files.Move(path, aside);
             log.LogWarning("{Path} could not be read and is kept as {Aside}: {Reason}", path, aside, exception.Message);
             return null;

@@ -7,17 +7,20 @@ namespace RibbonRoom.Platform.Preferences;
 /// <summary>The preferences as JSON: an object with one section for each kind of value.</summary>
 public static class PreferenceJson
 {
-    private static readonly (string Name, Type Kind)[] Sections = [("strings", typeof(string)), ("ints", typeof(int)), ("floats", typeof(float))];
+    private static readonly (string Name, Type Kind)[] Sections =
+        [("strings", typeof(string)), ("ints", typeof(int)), ("floats", typeof(float))];
 
     public static byte[] Write(IReadOnlyDictionary<string, object> values)
     {
         using var bytes = new MemoryStream();
-        using var json = new Utf8JsonWriter(bytes, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+        using var json =
+            new Utf8JsonWriter(bytes, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
         json.WriteStartObject();
         foreach (var (name, kind) in Sections)
         {
             json.WriteStartObject(name);
-            foreach (var (key, value) in values.Where(each => each.Value.GetType() == kind).OrderBy(each => each.Key, StringComparer.Ordinal))
+            var section = values.Where(each => each.Value.GetType() == kind).OrderBy(each => each.Key, StringComparer.Ordinal);
+            foreach (var (key, value) in section)
                 WriteValue(json, key, value);
             json.WriteEndObject();
         }

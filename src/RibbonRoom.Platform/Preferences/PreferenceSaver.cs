@@ -1,7 +1,8 @@
 namespace RibbonRoom.Platform.Preferences;
 
 /// <summary>Keeps the preference file less than a second behind the store, writing off the main thread.</summary>
-public sealed class PreferenceSaver(PreferenceStore store, PreferenceFile file, TimeProvider clock, ILogger log, Func<Action, Task> background)
+public sealed class PreferenceSaver(
+    PreferenceStore store, PreferenceFile file, TimeProvider clock, ILogger log, Func<Action, Task> background)
 {
     private static readonly TimeSpan TimeBetweenWrites = TimeSpan.FromSeconds(0.25);
 

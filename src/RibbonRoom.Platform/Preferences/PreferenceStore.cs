@@ -1,6 +1,6 @@
 namespace RibbonRoom.Platform.Preferences;
 
-/// <summary>The game's lasting state: strings, ints and floats by key. A key that is missing or of another kind reads as empty.</summary>
+/// <summary>The lasting state: strings, ints and floats by key. A key that is missing or of another kind is empty.</summary>
 public sealed class PreferenceStore(IEnumerable<KeyValuePair<string, object>>? values = null)
 {
     private readonly Dictionary<string, object> _values = new(values ?? []);

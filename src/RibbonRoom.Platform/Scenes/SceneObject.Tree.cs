@@ -17,7 +17,8 @@ public sealed partial class SceneObject
     public SceneObject? Child(string name) => _children.Find(child => child.Name == name && !child.IsDoomed);
 
     /// <summary>The first object of a name anywhere below this one.</summary>
-    public SceneObject? Descendant(string name) => Subtree().Skip(1).FirstOrDefault(below => below.Name == name && !below.IsDoomed);
+    public SceneObject? Descendant(string name) =>
+        Subtree().Skip(1).FirstOrDefault(below => below.Name == name && !below.IsDoomed);
 
     /// <summary>This object and everything below it, depth first.</summary>
     public IEnumerable<SceneObject> Subtree()

@@ -3,10 +3,11 @@ using System.Reflection;
 
 namespace RibbonRoom.Platform.Scenes;
 
-/// <summary>
-/// Copies an object tree. References into the tree lead into the copy, also from arrays, lists, dictionaries and
-/// bindings, which the copy gets afresh; anything else is shared with the template.
-/// </summary>
+/// <summary>Copies an object tree.</summary>
+/// <remarks>
+/// References into the tree lead into the copy, also from arrays, lists, dictionaries and bindings, which the copy gets
+/// afresh; anything else is shared with the template.
+/// </remarks>
 internal sealed class TemplateCopier
 {
     private readonly Dictionary<Type, (FieldInfo Field, bool IsCopied)[]> _fields = [];

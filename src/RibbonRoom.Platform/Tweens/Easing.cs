@@ -29,7 +29,8 @@ public static class Easing
 
     private static float OutPower(float t, int power) => 1 - float.Pow(1 - t, power);
 
-    private static float InOutPower(float t, int power) => t < 0.5f ? float.Pow(2 * t, power) / 2 : 1 - float.Pow(2 - 2 * t, power) / 2;
+    private static float InOutPower(float t, int power) =>
+        t < 0.5f ? float.Pow(2 * t, power) / 2 : 1 - float.Pow(2 - 2 * t, power) / 2;
 
     private static float InBack(float t) => t * t * ((Overshoot + 1) * t - Overshoot);
 

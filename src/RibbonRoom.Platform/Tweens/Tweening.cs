@@ -6,18 +6,20 @@ public static class Tweening
     extension(SceneObject target)
     {
         /// <summary>Tweens the anchored position.</summary>
-        public void SlideTo(Vector2 anchored, float seconds, Ease ease = Ease.OutQuad) => target.Start(TweenKind.Slide, ease, 0, () =>
-        {
-            var from = target.AnchoredPosition;
-            return (seconds, t => target.AnchoredPosition = Mix(from, anchored.X, anchored.Y, t, from));
-        });
+        public void SlideTo(Vector2 anchored, float seconds, Ease ease = Ease.OutQuad) =>
+            target.Start(TweenKind.Slide, ease, 0, () =>
+            {
+                var from = target.AnchoredPosition;
+                return (seconds, t => target.AnchoredPosition = Mix(from, anchored.X, anchored.Y, t, from));
+            });
 
         public void MoveTo(Vector2 world, float seconds = 1, Ease ease = Ease.OutExpo, float delay = 0) =>
             target.MoveTo(world.X, world.Y, seconds, ease, delay);
 
         /// <summary>Tweens the world position, or the local one. A <paramref name="speed"/> replaces the duration.</summary>
         public void MoveTo(
-            float? x = null, float? y = null, float seconds = 1, Ease ease = Ease.OutExpo, float delay = 0, bool local = false, float? speed = null)
+            float? x = null, float? y = null, float seconds = 1, Ease ease = Ease.OutExpo, float delay = 0,
+            bool local = false, float? speed = null)
         {
             Vector2 Current() => local ? target.Position : target.WorldPosition;
             target.Start(TweenKind.Move, ease, delay, () =>
@@ -71,7 +73,8 @@ public static class Tweening
         public void Shake(Vector2 amplitude, float seconds = 1) => target.Start(TweenKind.Shake, Ease.Linear, 0, () =>
         {
             var (rest, random) = (target.WorldPosition, target.World.Random);
-            return (seconds, t => target.WorldPosition = rest + amplitude * (1 - t) * new Vector2(random.Between(-1, 1), random.Between(-1, 1)));
+            return (seconds, t => target.WorldPosition =
+                rest + amplitude * (1 - t) * new Vector2(random.Between(-1, 1), random.Between(-1, 1)));
         });
 
         /// <summary>Ends the object's tweens, or those of one kind, where they stand. Delayed ones never begin.</summary>
@@ -84,5 +87,6 @@ public static class Tweening
     private static Vector2 Mix(Vector2 from, float? x, float? y, float t, Vector2 unnamed) =>
         new(x is { } toX ? float.Lerp(from.X, toX, t) : unnamed.X, y is { } toY ? float.Lerp(from.Y, toY, t) : unnamed.Y);
 
-    private static float? Turn(float from, float? to, float t) => to - (to is { } goal ? float.Ieee754Remainder(goal - from, 360) : 0) * (1 - t);
+    private static float? Turn(float from, float? to, float t) =>
+        to - (to is { } goal ? float.Ieee754Remainder(goal - from, 360) : 0) * (1 - t);
 }

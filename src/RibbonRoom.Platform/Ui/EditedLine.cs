@@ -25,7 +25,8 @@ internal readonly record struct EditedLine(string Before, string After)
         for (var elements = StringInfo.GetTextElementEnumerator(Printable(text)); elements.MoveNext();)
         {
             var longer = line with { Before = line.Before + elements.GetTextElement() };
-            if (new StringInfo(longer.Text).LengthInTextElements > maxLength || longer.Text.Length / MostUnitsPerElement > maxLength)
+            var length = new StringInfo(longer.Text).LengthInTextElements;
+            if (length > maxLength || longer.Text.Length / MostUnitsPerElement > maxLength)
                 break;
             line = longer;
         }

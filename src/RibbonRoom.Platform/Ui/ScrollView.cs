@@ -1,9 +1,7 @@
 namespace RibbonRoom.Platform.Ui;
 
-/// <summary>
-/// Scrolls a row of cells sideways by drag or wheel, glides on after a flick and springs back from its ends.
-/// Disabled, it stands still. Its object also carries the <see cref="Clip"/> and a collider for the gaps.
-/// </summary>
+/// <summary>Scrolls a row of cells sideways by drag or wheel, glides on after a flick and springs back from its ends.</summary>
+/// <remarks>Disabled, it stands still. Its object also carries the <see cref="Clip"/> and a collider for the gaps.</remarks>
 public sealed class ScrollView : Component
 {
     private const float DragThreshold = 12;

@@ -1,9 +1,10 @@
 namespace RibbonRoom.Platform.Ui;
 
-/// <summary>
-/// A line of text that the player types. A press on its object's collider gives it the focus; Enter, Escape, a press
-/// elsewhere, disabling and deactivating take it away. Its object also carries the <see cref="TextFieldView"/>.
-/// </summary>
+/// <summary>A line of text that the player types.</summary>
+/// <remarks>
+/// A press on its object's collider gives it the focus; Enter, Escape, a press elsewhere, disabling and deactivating take it
+/// away. Its object also carries the <see cref="TextFieldView"/>.
+/// </remarks>
 public sealed class TextField : Component
 {
     private bool _compositionJustEnded;

@@ -1,6 +1,6 @@
 namespace RibbonRoom.Platform.Ui;
 
-/// <summary>Shows its object's <see cref="TextField"/>: the text, scrolled to keep the caret in view, and the composition underlined.</summary>
+/// <summary>Shows its object's <see cref="TextField"/>, scrolled to the caret and with the composition underlined.</summary>
 public sealed class TextFieldView : Component
 {
     private const int BlinkFrames = 32;

@@ -8,7 +8,8 @@ public sealed class ChildProcess : IDisposable
     private readonly Process _process;
     private readonly Task<string> _errors;
 
-    public ChildProcess(string program, IEnumerable<string> arguments, string? display = null, params (string, string)[] environment)
+    public ChildProcess(
+        string program, IEnumerable<string> arguments, string? display = null, params (string, string)[] environment)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var name in (string[])["DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEODRIVER", "SDL_VIDEO_DRIVER", "XMODIFIERS"])
@@ -25,7 +26,8 @@ public sealed class ChildProcess : IDisposable
     public bool HasExited => _process.HasExited;
 
     /// <summary>Starts the built game on a folder of its own.</summary>
-    public static ChildProcess Game(string folder, string? display, string[] arguments, params (string, string)[] environment) => new(
+    public static ChildProcess Game(
+        string folder, string? display, string[] arguments, params (string, string)[] environment) => new(
         "dotnet",
         [Path.Combine(AppContext.BaseDirectory, "RibbonRoom.dll"), "--data-dir", folder, "--storage-root", folder, .. arguments],
         display,

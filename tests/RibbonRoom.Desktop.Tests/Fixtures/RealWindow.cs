@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace RibbonRoom.Desktop.Tests.Fixtures;
 
-/// <summary>The built game in a real window, on a display and a data folder of its own. Points are those of the game's screen.</summary>
+/// <summary>The built game in a real window, on a display and a data folder of its own. Points are the screen's.</summary>
 public sealed class RealWindow : IDisposable
 {
     private const int DragMoves = 10;
@@ -79,7 +79,8 @@ public sealed class RealWindow : IDisposable
 
     /// <summary>Whether an area looks as it does in a picture of the whole screen, such as a windowless player's.</summary>
     public bool Shows(Sprite picture, Box area) =>
-        Shows(area, point => picture.PixelAt((int)(point.X * picture.Width / Screen.Width), (int)((Screen.Height - point.Y) * picture.Height / Screen.Height)));
+        Shows(area, point => picture.PixelAt(
+            (int)(point.X * picture.Width / Screen.Width), (int)((Screen.Height - point.Y) * picture.Height / Screen.Height)));
 
     public bool Shows(Rgba color, Box area) => Shows(area, _ => color);
 
@@ -90,7 +91,8 @@ public sealed class RealWindow : IDisposable
         if (_game!.HasExited)
             Assert.Fail($"The game exited: {_game.WaitForExit()}");
         if (!held)
-            Assert.Fail($"Never held: {what}. See {SavePicture(Path.Combine(Path.GetTempPath(), $"RibbonRoom-{Guid.NewGuid():N}.png"))}");
+            Assert.Fail(
+                $"Never held: {what}. See {SavePicture(Path.Combine(Path.GetTempPath(), $"RibbonRoom-{Guid.NewGuid():N}.png"))}");
     }
 
     public string SavePicture(string path)
@@ -114,7 +116,8 @@ public sealed class RealWindow : IDisposable
         using var picture = Display.Capture();
         return Enumerable.Range(0, SamplesPerSide * SamplesPerSide).Average(sample =>
         {
-            var point = area.Min + area.Size * new Vector2(sample % SamplesPerSide + 0.5f, sample / SamplesPerSide + 0.5f) / SamplesPerSide;
+            var point = area.Min
+                + area.Size * new Vector2(sample % SamplesPerSide + 0.5f, sample / SamplesPerSide + 0.5f) / SamplesPerSide;
             var (place, wanted) = (OnDisplay(frame, point), expected(point));
             var seen = (SKColorF)picture.GetPixel((int)place.X, (int)place.Y);
             return Vector3.Distance(new(seen.Red, seen.Green, seen.Blue), new(wanted.R, wanted.G, wanted.B));

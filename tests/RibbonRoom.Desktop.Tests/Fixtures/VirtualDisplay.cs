@@ -13,8 +13,14 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        _server = new("Xvfb", ["-displayfd", "1", "-screen", "0", $"{Side}x{Side}x24", "-fbdir", _folder.Path, "-nolisten", "tcp", "-noreset", "-nocursor"]);
-        Name = ":" + (_server.ReadLine() ?? throw new InvalidOperationException($"Xvfb did not start: {_server.WaitForExit().Errors}"));
+        _server = new(
+            "Xvfb",
+            [
+                "-displayfd", "1", "-screen", "0", $"{Side}x{Side}x24", "-fbdir", _folder.Path,
+                "-nolisten", "tcp", "-noreset", "-nocursor",
+            ]);
+        Name = ":" + (_server.ReadLine()
+            ?? throw new InvalidOperationException($"Xvfb did not start: {_server.WaitForExit().Errors}"));
     }
 
     public string Name { get; }
@@ -34,7 +40,8 @@ public sealed class VirtualDisplay : IDisposable
         var pixels = dump.AsSpan()[^(rowBytes * Side)..];
         for (var alpha = 3; alpha < pixels.Length; alpha += 4)
             pixels[alpha] = byte.MaxValue;
-        using var image = SKImage.FromPixelCopy(new SKImageInfo(Side, Side, SKColorType.Bgra8888, SKAlphaType.Opaque), pixels, rowBytes);
+        using var image =
+            SKImage.FromPixelCopy(new SKImageInfo(Side, Side, SKColorType.Bgra8888, SKAlphaType.Opaque), pixels, rowBytes);
         return SKBitmap.FromImage(image);
     }
 

@@ -9,7 +9,8 @@ public class WidgetTests
         ["panel"] = () => new AuthorizationCheckMove(),
         ["soft panel"] = () => new AnimeOnAuthorization(),
         ["view tab"] = () => new ChangeTabButtom { Y = 7, OnOriginalColor = Rgba.White, OffOriginalColor = Rgba.Black },
-        ["free tab"] = () => new TabMoveFree(new(1, 2), new(3, 4)) { OnOriginalColor = Rgba.White, OffOriginalColor = Rgba.Black },
+        ["free tab"] = () =>
+            new TabMoveFree(new(1, 2), new(3, 4)) { OnOriginalColor = Rgba.White, OffOriginalColor = Rgba.Black },
         ["slider"] = () => new PanelSliderBK(new(5, 6), new(7, 8)) { duration = 0.5f },
         ["shift"] = () => new HideScreenshotButton(),
     };
@@ -26,7 +27,8 @@ public class WidgetTests
     [InlineData("slider", "SlideOut SlideIn", 5, 6, true)]
     [InlineData("shift", "MoveReturn MoveReturn", 120, 0, true)]
     [InlineData("shift", "MoveReturn MoveReturn - -", 0, 0, true)]
-    public void A_widget_ends_where_its_messages_a_second_apart_send_it(string widget, string messages, float x, float y, bool active)
+    public void A_widget_ends_where_its_messages_a_second_apart_send_it(
+        string widget, string messages, float x, float y, bool active)
     {
         var subject = new SceneObject("Widget", new BlockRenderer(default), Widgets[widget]());
         using var player = Player.With(subject);

@@ -10,7 +10,8 @@ public sealed class ParadeTests
 
         Assert.Equal((0, FigureMotions.Idle), (player.Wait(2.9f).Find("MintHeroine").Position.X, MotionOf(first)));
         Assert.Empty(Active(player.Wait(2), "Walker"));
-        Assert.Contains(MotionOf(first), Player.Resources.Require<FigureMotions>(FigureMotions.ResourcePath).Named(MotionUse.Tap));
+        Assert.Contains(
+            MotionOf(first), Player.Resources.Require<FigureMotions>(FigureMotions.ResourcePath).Named(MotionUse.Tap));
 
         var walkers = Active(player.Wait(6.5f), "Walker");
         Assert.Equal(FigureMotions.Walk, MotionOf(first));

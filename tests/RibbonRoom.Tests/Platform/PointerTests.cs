@@ -24,10 +24,12 @@ public class PointerTests
     public void Presses_and_paint_agree_on_what_is_in_front()
     {
         static SceneObject Block(int shade, string layer, int order, float depth) => new(
-            $"{shade}", new BlockRenderer(Box.OfSize(5, 5)) { Color = Rgba.Hex(shade), SortingOrder = order }, new BoxCollider(5, 5))
+            $"{shade}", new BlockRenderer(Box.OfSize(5, 5)) { Color = Rgba.Hex(shade), SortingOrder = order },
+            new BoxCollider(5, 5))
         { SortingLayer = layer, Depth = depth };
 
-        SceneObject[] frontToBack = [Block(1, Sorting.Popup, -9, 9), Block(2, Sorting.UI, 1, 9), Block(3, Sorting.UI, 0, -1), Block(4, Sorting.UI, 0, 0)];
+        SceneObject[] frontToBack =
+            [Block(1, Sorting.Popup, -9, 9), Block(2, Sorting.UI, 1, 9), Block(3, Sorting.UI, 0, -1), Block(4, Sorting.UI, 0, 0)];
         using var player = Player.With(frontToBack);
 
         foreach (var front in frontToBack)

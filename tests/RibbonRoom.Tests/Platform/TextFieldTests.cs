@@ -17,7 +17,9 @@ public sealed class TextFieldTests : IDisposable
     public TextFieldTests()
     {
         _view = new() { Window = Box.OfSize(10, 3), Label = _label, Placeholder = _placeholder };
-        var box = new SceneObject("Field", new BoxCollider(10, 3), _field, _view, _inbox, new SceneObject("Label", _label), new SceneObject("Hint", _placeholder));
+        var box = new SceneObject(
+            "Field", new BoxCollider(10, 3), _field, _view, _inbox,
+            new SceneObject("Label", _label), new SceneObject("Hint", _placeholder));
         _field.Submitted = new(box, nameof(Inbox.Take));
         _player = Player.With(box).Tap(box);
     }

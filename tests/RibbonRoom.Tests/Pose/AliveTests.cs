@@ -36,7 +36,8 @@ public sealed class AliveTests : IDisposable
                 _player.Step();
                 Assert.True(_her.Face.Length == 3, $"{motion.Name} shows {string.Join(' ', _her.Face)}");
                 Assert.All(
-                    Puppet.Limbs.Zip(before), limb => Assert.True(float.Abs(_her.Turn(limb.First) - limb.Second) < 14, motion.Name));
+                    Puppet.Limbs.Zip(before),
+                    limb => Assert.True(float.Abs(_her.Turn(limb.First) - limb.Second) < 14, motion.Name));
             }
         }
     }

@@ -3,10 +3,11 @@ using RibbonRoom.Game.Pose;
 
 namespace RibbonRoom.Game.Content;
 
-/// <summary>
-/// One key of a motion file. The body arrives at its numbers at the time <see cref="At"/>, and the face switches then.
-/// All numbers count from rest, in units or degrees. Left and right are hers, and her left is the screen's right.
-/// </summary>
+/// <summary>One key of a motion file.</summary>
+/// <remarks>
+/// The body arrives at its numbers at the time <see cref="At"/>, and the face switches then. All numbers count from rest, in
+/// units or degrees. Left and right are hers, and her left is the screen's right.
+/// </remarks>
 [JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Disallow)]
 internal sealed record KeyPose(float At)
 {

@@ -2,10 +2,8 @@ using System.Text.Json.Nodes;
 
 namespace RibbonRoom.Game.Content;
 
-/// <summary>
-/// The motions of one piece of the interface, as a file holds them. A track is named "Object.Channel", and each of its keys
-/// is a time, a value and perhaps an ease.
-/// </summary>
+/// <summary>The motions of one piece of the interface, as a file holds them.</summary>
+/// <remarks>A track is named "Object.Channel", and each of its keys is a time, a value and perhaps an ease.</remarks>
 public sealed class MotionSheet(string document)
 {
     public const string Folder = "Animation/";

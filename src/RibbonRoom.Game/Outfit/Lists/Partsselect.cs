@@ -2,10 +2,11 @@ using RibbonRoom.Game.Crane;
 
 namespace RibbonRoom.Game.Outfit;
 
-/// <summary>
-/// The list of one category. It builds the type buttons, and when it starts it gives the random pools what has been won
-/// or, in the crane scene, tells the game master what there is to win.
-/// </summary>
+/// <summary>The list of one category, which builds its type buttons.</summary>
+/// <remarks>
+/// When it starts it gives the random pools what has been won or, in the crane scene, tells
+/// the game master what there is to win.
+/// </remarks>
 public sealed class Partsselect(PartsCategory Parts, Catalogue catalogue) : Component
 {
     /// <summary>The child that covers a type button or a swatch while it is locked.</summary>

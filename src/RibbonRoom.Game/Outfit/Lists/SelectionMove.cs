@@ -1,9 +1,7 @@
 namespace RibbonRoom.Game.Outfit;
 
-/// <summary>
-/// Remembers what is worn in each category, as it is told, and marks it in the open list. A second one, on the row of tabs,
-/// marks the open tab.
-/// </summary>
+/// <summary>Remembers what is worn in each category, as it is told, and marks it in the open list.</summary>
+/// <remarks>A second one, on the row of tabs, marks the open tab.</remarks>
 /// <param name="OriginalSelection">The template of the marker.</param>
 public sealed class SelectionMove(SceneObject OriginalSelection) : Component, IMessageFamily
 {

@@ -9,6 +9,6 @@ internal sealed class ModeView(ModeScreen mode, string name)
     /// <summary>Sent by the view's tab, once the view is active.</summary>
     public List<Binding> Opening { get; } = [];
 
-    /// <summary>Sent by another view's tab and by the home button, if this view is the open one, while it is still active.</summary>
+    /// <summary>Sent by another view's tab and by the home button if this view is open, while it is still active.</summary>
     public List<Binding> Closing { get; } = [];
 }

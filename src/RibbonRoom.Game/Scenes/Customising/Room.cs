@@ -1,9 +1,10 @@
 namespace RibbonRoom.Game.Scenes.Customising;
 
-/// <summary>
-/// The objects of the customising scene that more than one builder needs. They are made first and nearly bare, so that
-/// behaviours can refer to each other in circles; each is then furnished by the builder it belongs to.
-/// </summary>
+/// <summary>The objects of the customising scene that more than one builder needs.</summary>
+/// <remarks>
+/// They are made first and nearly bare, so that behaviours can refer to each other in circles; each is then furnished by the
+/// builder it belongs to.
+/// </remarks>
 internal sealed class Room
 {
     public Room(Kit kit, GameSettings settings)
@@ -12,13 +13,15 @@ internal sealed class Room
         Heroine = new Figure("heroineObject", kit);
         SavedFigures = [.. Enumerable.Range(1, 3).Select(number => new Figure($"Preheroine{number}", kit, FigureMotions.Still))];
         HeroineParts = new Dictionary<PartsSlot, SceneObject>(Heroine.Parts) { [PartsSlot.Wall] = Wall };
-        (PartLists, RandomOutfits, SavedOutfits) = (new(DressUp, "DressUpview"), new(DressUp, "SETUpview"), new(DressUp, "MYSETview"));
+        (PartLists, RandomOutfits, SavedOutfits) =
+            (new(DressUp, "DressUpview"), new(DressUp, "SETUpview"), new(DressUp, "MYSETview"));
         (Effects, PoseEditor) = (new(Photo, "POSEUp"), new(Photo, "EDITUp"));
         GameCheck = kit.Dialog("GameCheck", kit.Emblem("Ufo", Palette.Purple), "common.winInCrane", DialogButton.Ok);
         Popups.Add(GameCheck);
         Roots =
         [
-            FirstRun, Camera, Hub, Wall, Heroine.Root, .. SavedFigures.Select(figure => figure.Root.Inactive()), StampMG, Editcheck,
+            FirstRun, Camera, Hub, Wall, Heroine.Root, .. SavedFigures.Select(figure => figure.Root.Inactive()),
+            StampMG, Editcheck,
             TopMenu.Canvas, DressUp.Canvas, Stamp.Canvas, Photo.Canvas, Common, Popups, Tutorial, TapSparkle,
         ];
     }

@@ -1,6 +1,6 @@
 namespace RibbonRoom.Game.Scenes;
 
-/// <summary>Composes a tip's picture from the game's drawings and buttons, within <see cref="PageBuilder.PictureRoom"/>.</summary>
+/// <summary>Composes a tip's picture from drawings and buttons, within <see cref="PageBuilder.PictureRoom"/>.</summary>
 internal sealed class Vignette(Kit kit)
 {
     private readonly Sketch _sketch = new();

@@ -6,7 +6,8 @@ internal sealed partial class Kit
     private static readonly Vector2 TabSize = new(240, 112);
 
     /// <summary>A button that sends its taps in order.</summary>
-    public SceneObject Button(string name, Look look, params IEnumerable<Binding> taps) => Button(new SceneObject(name), look, taps);
+    public SceneObject Button(string name, Look look, params IEnumerable<Binding> taps) =>
+        Button(new SceneObject(name), look, taps);
 
     /// <summary>Makes a button of an object that others already refer to.</summary>
     public SceneObject Button(SceneObject button, Look look, params IEnumerable<Binding> taps) =>
@@ -23,11 +24,13 @@ internal sealed partial class Kit
             { Caption: null } => (Box.Around(default, new(0.62f * float.Min(look.Size.X, height))), default, 0f),
             { Icon: null } => (default, area.Grow(-2 * Rim), 0.4f * height),
             { IsWide: true } => (Box.Around(new(area.Min.X + 0.58f * height, 0), new(0.54f * height)),
-                new Box(area.Min + new Vector2(0.88f * height, Rim), area.Max - new Vector2(0.25f * height, Rim)), 0.33f * height),
+                new Box(area.Min + new Vector2(0.88f * height, Rim), area.Max - new Vector2(0.25f * height, Rim)),
+                0.33f * height),
             _ => (Box.Around(new(0, 0.14f * height), new(0.52f * height)),
                 Box.Around(new(0, -0.28f * height), new(look.Size.X - 2 * Rim, 0.26f * height)), 0.17f * look.Size.X),
         };
-        var plate = Plate(area, look.Color, look.Radius).Fit(look.Icon is null ? null : Graphic(ResourcePaths.Icon(look.Icon)), icon);
+        var plate = Plate(area, look.Color, look.Radius)
+            .Fit(look.Icon is null ? null : Graphic(ResourcePaths.Icon(look.Icon)), icon);
         face.With(new GraphicRenderer(plate.Finish()), new BoxCollider(area), Sound(look.Sound));
         if (look.Caption is not null)
             face.Add(Label(look.Caption, fontSize, caption.Size, caption.Centre, Rgba.White)).Get<Renderer>().InheritsTint = true;

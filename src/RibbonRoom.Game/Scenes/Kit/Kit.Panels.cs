@@ -8,7 +8,7 @@ internal sealed partial class Kit
     /// <summary>Lets a blocker cover the screen from a panel that rests off centre.</summary>
     private const float BlockerMargin = 60;
 
-    /// <summary>A mode's panel. Its pivot is the bottom centre of the screen, and it takes the presses that miss its controls.</summary>
+    /// <summary>A mode's panel, pivoted at the bottom centre of the screen. It takes presses that miss its controls.</summary>
     public static SceneObject Panel(string name)
     {
         const int Behind = -10;
@@ -17,7 +17,8 @@ internal sealed partial class Kit
             name,
             new BlockRenderer(area with { Max = area.Max - new Vector2(0, 30) }) { Color = Palette.Cream, SortingOrder = Behind },
             new BoxCollider(area),
-            new SceneObject("Lace", new GraphicRenderer("UI/Lace") { SortingOrder = Behind }) { Position = new(0, PanelHeight - 4), Scale = new(100) })
+            new SceneObject("Lace", new GraphicRenderer("UI/Lace") { SortingOrder = Behind })
+            { Position = new(0, PanelHeight - 4), Scale = new(100) })
         { Anchor = Anchors.Bottom };
     }
 
@@ -31,7 +32,10 @@ internal sealed partial class Kit
 
     /// <summary>A sheet over the whole screen that takes every press.</summary>
     public static SceneObject Blocker(string name, Rgba color) =>
-        new(name, new BlockRenderer(WholeScreen.Grow(BlockerMargin)) { Color = color }, new BoxCollider(WholeScreen.Grow(BlockerMargin)));
+        new(
+            name,
+            new BlockRenderer(WholeScreen.Grow(BlockerMargin)) { Color = color },
+            new BoxCollider(WholeScreen.Grow(BlockerMargin)));
 
     /// <summary>
     /// A parked panel with a picture, a message and a row of buttons, each of which also closes it. It goes on a pop-up
@@ -44,7 +48,8 @@ internal sealed partial class Kit
     }
 
     /// <summary>Makes a dialog of an object that slides in its own way, and is closed by <paramref name="close"/>.</summary>
-    public SceneObject Question(SceneObject dialog, string close, VectorGraphic picture, string message, params DialogButton[] buttons)
+    public SceneObject Question(
+        SceneObject dialog, string close, VectorGraphic picture, string message, params DialogButton[] buttons)
     {
         var row = buttons.Select((button, index) => Button(
                 button.Name,
@@ -54,13 +59,15 @@ internal sealed partial class Kit
         return dialog.Inactive().With(
             Blocker("Dimmer", Palette.Dimmer),
             Card("Card", 920, 740)
-                .With(new SceneObject("Picture", new GraphicRenderer(new Sketch().Fit(picture, Box.OfSize(400, 200)).Finish())).At(0, 210))
+                .With(new SceneObject("Picture", new GraphicRenderer(new Sketch().Fit(picture, Box.OfSize(400, 200)).Finish()))
+                    .At(0, 210))
                 .With(Label(message, 46, new(820, 250), new(0, -35)))
                 .With(row));
     }
 
     /// <summary>A line icon in a colour, to stand as a picture.</summary>
-    public VectorGraphic Emblem(string icon, Rgba color) => new Sketch().Add(Graphic(ResourcePaths.Icon(icon)), tint: color).Finish();
+    public VectorGraphic Emblem(string icon, Rgba color) =>
+        new Sketch().Add(Graphic(ResourcePaths.Icon(icon)), tint: color).Finish();
 }
 
 /// <summary>One answer in a dialog.</summary>

@@ -45,11 +45,14 @@ internal sealed partial class Kit(ResourceStore resources)
         Text(key, "", size, room, at, color).With(new Label(key));
 
     /// <summary>A text that is the same in both languages, or that a behaviour sets.</summary>
-    public static SceneObject Text(string name, string text, float size, Vector2 room, Vector2 at = default, Rgba? color = null) =>
-        new(name, new TextRenderer { Text = text, FontSize = size, Room = room, Color = color ?? Palette.Text }) { Position = at };
+    public static SceneObject Text(
+        string name, string text, float size, Vector2 room, Vector2 at = default, Rgba? color = null) =>
+        new(name, new TextRenderer { Text = text, FontSize = size, Room = room, Color = color ?? Palette.Text })
+        { Position = at };
 
     public static SceneObject Picture(string path, Vector2 at = default, float scale = 1, Rgba? tint = null) =>
-        new(path[(path.LastIndexOf('/') + 1)..], new GraphicRenderer(path) { Color = tint ?? Rgba.White }) { Position = at, Scale = new(scale) };
+        new(path[(path.LastIndexOf('/') + 1)..], new GraphicRenderer(path) { Color = tint ?? Rgba.White })
+        { Position = at, Scale = new(scale) };
 
     public static SceneObject Icon(string name, float size, Vector2 at = default, Rgba? color = null) =>
         Picture(ResourcePaths.Icon(name), at, size, color);

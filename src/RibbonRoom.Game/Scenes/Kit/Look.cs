@@ -7,7 +7,8 @@ namespace RibbonRoom.Game.Scenes;
 /// <param name="Caption">The key of a text.</param>
 internal sealed record Look(Vector2 Size, Rgba Color, string? Icon = null, string? Caption = null)
 {
-    public float Radius { get; init; } = Caption is null || Size.X > 1.6f * Size.Y ? float.Min(Size.X, Size.Y) / 2 : 0.2f * Size.X;
+    public float Radius { get; init; } =
+        Caption is null || Size.X > 1.6f * Size.Y ? float.Min(Size.X, Size.Y) / 2 : 0.2f * Size.X;
 
     public string Sound { get; init; } = "Tap";
 

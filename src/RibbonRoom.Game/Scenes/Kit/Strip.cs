@@ -12,7 +12,8 @@ internal sealed class Strip
         var layout = new CellLayout { Cell = new(cellWidth, window.Size.Y / rows), Rows = rows, Margin = 12 };
         Content = new SceneObject("Content", layout) { Position = new(window.Min.X, window.Max.Y) };
         Scroll = new ScrollView { Window = window, Content = layout };
-        View = new SceneObject(name, new Clip(window), new BoxCollider(window) { SortingOrder = -5 }, Scroll, new Scrollmove(Scroll), Content);
+        View = new SceneObject(
+            name, new Clip(window), new BoxCollider(window) { SortingOrder = -5 }, Scroll, new Scrollmove(Scroll), Content);
     }
 
     public SceneObject View { get; }

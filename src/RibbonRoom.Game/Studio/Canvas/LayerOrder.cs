@@ -1,9 +1,10 @@
 namespace RibbonRoom.Game.Studio;
 
-/// <summary>
-/// The one order, front to back, of everything on the canvas. Each item takes a run of layer numbers, and since the
-/// numbers are counted out from the order, the runs cannot leave a gap or overlap.
-/// </summary>
+/// <summary>The one order, front to back, of everything on the canvas.</summary>
+/// <remarks>
+/// Each item takes a run of layer numbers, and since the numbers are counted out from the order, the runs cannot leave a gap
+/// or overlap.
+/// </remarks>
 public sealed class LayerOrder<T> where T : notnull
 {
     private readonly List<(T Item, int Span)> _runs = [];

@@ -3,10 +3,8 @@ using RibbonRoom.Game.Tutorial;
 
 namespace RibbonRoom.Game.Studio;
 
-/// <summary>
-/// Builds the stamp palette: an icon for each stamp, and a likeness of each saved-outfit figure. Given a
-/// <see cref="GameMaster"/> and nothing else, it offers the stamps that can be won as prizes instead.
-/// </summary>
+/// <summary>Builds the stamp palette: an icon for each stamp, and a likeness of each saved-outfit figure.</summary>
+/// <remarks>Given a <see cref="GameMaster"/> and nothing else, it offers the stamps that can be won as prizes instead.</remarks>
 public sealed class Stampselect(Catalogue catalogue) : Component
 {
     public const string IconTag = "StampPrefabsIcon", PartTag = "SETPrefabs";

@@ -1,9 +1,7 @@
 namespace RibbonRoom.Game.Studio;
 
-/// <summary>
-/// The touch controller, on the heroine: it drags, scales and turns one item at a time, and owns the edit lock. A stamp
-/// must never carry it, or the lock would be passed to and fro without end.
-/// </summary>
+/// <summary>The touch controller, on the heroine: it drags, scales and turns one item, and owns the edit lock.</summary>
+/// <remarks>A stamp must never carry it, or the lock would be passed to and fro without end.</remarks>
 public sealed partial class PinchInOut : CanvasItem
 {
     private Vector2 _offset;

@@ -2,9 +2,7 @@ using RibbonRoom.Game.Studio;
 
 namespace RibbonRoom.Game.Scenes.Customising;
 
-/// <summary>
-/// Builds the palette: a drawer whose top row shows in the panel, and which the mode's tab lifts over the canvas to show more.
-/// </summary>
+/// <summary>Builds the palette: a drawer whose top row shows in the panel, and which a tab lifts over the canvas.</summary>
 internal sealed class StampPalette
 {
     private const float Cell = 184, Top = 226, BarY = 24, Lift = 1340;
@@ -39,7 +37,8 @@ internal sealed class StampPalette
             {
                 Original = Icon(),
                 parentObject = strip.Content,
-                SETOriginal = new("SETOriginal", new GraphicRenderer(), new MYSETchange(), new SVGColorChange()) { Active = false },
+                SETOriginal =
+                    new("SETOriginal", new GraphicRenderer(), new MYSETchange(), new SVGColorChange()) { Active = false },
                 Preheroine = figures,
                 Tutorial = room.Tutorial,
                 GameCheck = room.GameCheck,
