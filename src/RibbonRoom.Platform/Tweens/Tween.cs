@@ -4,8 +4,10 @@ namespace RibbonRoom.Platform.Tweens;
 /// <param name="target">The object it runs on.</param>
 /// <param name="kind">What it changes.</param>
 /// <param name="ease">How it gets there.</param>
+/// <param name="options">Its other settings, by which a repeat of it is known.</param>
 /// <param name="begin">Gives the duration, and the step that applies a progress from 0 to 1.</param>
-internal sealed class Tween(SceneObject target, TweenKind kind, Ease ease, Func<(float Seconds, Action<float> Apply)> begin)
+internal sealed class Tween(
+    SceneObject target, TweenKind kind, Ease ease, object? options, Func<(float Seconds, Action<float> Apply)> begin)
 {
     /// <summary>Absorbs rounding, so that a time of whole frames ends on that frame.</summary>
     public const double Tolerance = 1e-5;
@@ -23,6 +25,10 @@ internal sealed class Tween(SceneObject target, TweenKind kind, Ease ease, Func<
         get => field || target.IsDestroyed;
         set;
     }
+
+    private (Ease, object?) Settings => (ease, options);
+
+    public bool IsRepeatOf(Tween other) => Settings.Equals(other.Settings);
 
     public void Advance()
     {

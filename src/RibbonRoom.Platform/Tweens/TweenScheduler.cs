@@ -28,18 +28,20 @@ internal sealed class TweenScheduler(World world)
             if (tween.IsOver || world.Time + Tween.Tolerance < tween.StartTime)
                 continue;
             if (!tween.HasBegun && tween.Kind is not (TweenKind.Slide or TweenKind.Value))
-                EndRivalsOf(tween);
-            world.Guard(tween, static running => running.Advance());
+                MeetRival(tween);
+            if (!tween.IsOver)
+                world.Guard(tween, static running => running.Advance());
         }
         _tweens.RemoveAll(static tween => tween.IsOver);
     }
 
-    private void EndRivalsOf(Tween newcomer)
+    /// <summary>A newcomer replaces the running tween of its kind, unless it merely repeats it.</summary>
+    private void MeetRival(Tween newcomer)
     {
         foreach (var tween in _tweens)
         {
-            if (tween.HasBegun && tween.Target == newcomer.Target && tween.Kind == newcomer.Kind)
-                tween.IsOver = true;
+            if (tween is { HasBegun: true, IsOver: false } && tween.Target == newcomer.Target && tween.Kind == newcomer.Kind)
+                (newcomer.IsRepeatOf(tween) ? newcomer : tween).IsOver = true;
         }
     }
 }

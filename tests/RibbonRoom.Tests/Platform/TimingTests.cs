@@ -48,6 +48,20 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
+    public void A_tween_that_is_asked_for_again_runs_on_so_that_jolts_end_where_they_began()
+    {
+        for (var times = 0; times < 2; times++)
+        {
+            _subject.Shake(new(0.3f), 0.5f);
+            _subject.PunchScale(new(1), 0.5f);
+            _subject.RotateTo(90, 0.5f, Ease.Linear);
+            _player.Step(15);
+        }
+
+        Assert.Equal((Vector2.Zero, Vector2.One, 90), (_subject.Position, _subject.Scale, _subject.Angle));
+    }
+
+    [Fact]
     public void Slides_and_value_tweens_run_side_by_side_and_the_last_to_end_wins()
     {
         _subject.SlideTo(new(100, 0), 0.5f);
