@@ -91,8 +91,10 @@ public sealed class RealWindow : IDisposable
         if (_game!.HasExited)
             Assert.Fail($"The game exited: {_game.WaitForExit()}");
         if (!held)
-            Assert.Fail(
-                $"Never held: {what}. See {SavePicture(Path.Combine(Path.GetTempPath(), $"RibbonRoom-{Guid.NewGuid():N}.png"))}");
+        {
+            var picture = SavePicture(Path.Combine(Path.GetTempPath(), $"RibbonRoom-{Guid.NewGuid():N}.png"));
+            Assert.Fail($"Never held: {what}. See {picture}");
+        }
     }
 
     public string SavePicture(string path)

@@ -1,6 +1,6 @@
 namespace RibbonRoom.Game.Scenes.Customising;
 
-/// <summary>Builds everything that leads from one part of the room to another, and the controls that all modes share.</summary>
+/// <summary>Builds everything that leads from one part of the room to another.</summary>
 internal sealed class ModeHub
 {
     /// <summary>The side panel opens by moving less than one unit to the right: its holder magnifies and mirrors that.</summary>
@@ -41,8 +41,12 @@ internal sealed class ModeHub
         });
         AddSidePanel();
         AddSceneChange();
-        AddSharedControls(
-            menu, new() { [HubMode.Dressup] = dressUp.Screen, [HubMode.Stamp] = stamp.Screen, [HubMode.Photo] = photo.Screen });
+        SharedControls.Build(room, menu, new()
+        {
+            [HubMode.Dressup] = dressUp.Screen,
+            [HubMode.Stamp] = stamp.Screen,
+            [HubMode.Photo] = photo.Screen,
+        });
 
         // The dress-up canvas and its random outfits run for two frames, until the autosave's restore hides them.
         room.Stamp.Canvas.Active = room.Photo.Canvas.Active = room.SavedOutfits.Root.Active = room.PoseEditor.Root.Active = false;
@@ -62,59 +66,12 @@ internal sealed class ModeHub
 
     private void AddSceneChange()
     {
-        static BoxCollider Blocker() => new(Kit.WholeScreen) { Enabled = false };
-        _room.Roots.Add(_room.Cover.With(Blocker(), new PressPause()));
+        _room.Roots.Add(_room.Cover.With(new BoxCollider(Kit.WholeScreen) { Enabled = false }, new PressPause()));
         _room.Hub.Add(new SceneChange
         {
             NowScene = SceneChange.Uncovers,
             NextSceneName = SceneNames.CraneGame,
             LoadWall = _room.Cover.Get<Renderer>(),
         });
-        if (_room.Tutorial.Find<BoxCollider>() is null)
-            _room.Tutorial.Add(Blocker());
-    }
-
-    private void AddSharedControls(TopMenu menu, Dictionary<HubMode, HubScreen> screens)
-    {
-        var (kit, hide) = (_room.Kit, _room.HideButton);
-        Binding[] openHelp = [_room.PausePresses, new(hide, nameof(UIDown.DescriptionON))];
-        var help = kit.Button("DescriptionButton", Look.Round(136, Palette.Blue, "Help"), openHelp);
-        kit.Button(_room.ScreenshotButton, Look.Round(136, Palette.Pink, "Camera"), _room.ScreenshotTaps);
-        _room.PoseFixed.Add(new TabMove { OnOriginalColor = Palette.Mint, OffOriginalColor = Palette.Lilac });
-        Binding[] freeze = [new(_room.PoseFixed, nameof(TabMove.Move)), .. _room.PoseFixedTaps];
-        Kit.EdgeTab(_room.PoseFixed, Palette.Lilac, "Pause", -ModeControls.TabTip, freeze);
-
-        var arrow = Kit.Icon("ChevronDown", 76).With(new HideArrow());
-
-        // The event notice ends on a page with her idle motions off.
-        Binding[] close = [new(hide, nameof(UIDown.CreditOFF)), new(_room.Heroine.Root, nameof(EventMotion.boolchange))];
-        var dimmer = Kit.Blocker("Dimmer", Rgba.Clear).With(new ButtomCS { Taps = [.. close], SVGON = false });
-        var closeLook = new Look(new(400, 120), Palette.Pink, "Close", "common.close") { Sound = "Back" };
-        var wall = new SceneObject("WallMove", kit.Button("CloseButton", closeLook, close).At(0, -840)).At(Berth.Page.Away);
-        var overlay = new SceneObject("CreditCanvas", dimmer, wall).Inactive();
-        kit.Face(hide, new Look(new(176, 76), Palette.Pink) { Sound = "Slide" }).With(
-            arrow,
-            new ButtomCS { Taps = [_room.PausePresses, new(hide, nameof(UIDown.UpDown)), new(arrow, nameof(HideArrow.Turn))] },
-            new AnimeOnCredit { CreditCanvas = overlay, WallMove = wall, Image = dimmer.Get<Renderer>(), Mode = 1 },
-            new UIDown
-            {
-                CreditCanvas = overlay,
-                WallMove = wall,
-                HeroineObj = _room.Heroine.Root,
-                DustBoximage = _room.DustBox,
-                TitleUiobj = _room.TopMenu.Panel,
-                CreditButton = menu.CreditButton,
-                MusicMute = menu.MusicMute,
-                Screens = screens,
-                DescriptionButton = help,
-                ScreenshotButton = _room.ScreenshotButton,
-                PoseFixed = _room.PoseFixed,
-            });
-        _room.Popups.Add(overlay);
-        _room.Common.With(
-            help.At(Berth.Help.Shown, Anchors.TopLeft),
-            _room.ScreenshotButton.At(Berth.Screenshot.Shown, Anchors.TopRight),
-            _room.PoseFixed.At(TabMove.OffPlace, 690, Anchors.BottomLeft),
-            hide.At(Berth.Hide.Shown, Anchors.Bottom));
     }
 }
