@@ -14,6 +14,7 @@ internal static class AssetIndex
         ("ui", "UI/"),
         ("ui/categories", ResourcePaths.CategoryIcon("")),
         ("stamps", ResourcePaths.Stamp("")),
+        ("stamps", ResourcePaths.StripIcon("")),
         ("foods", ResourcePaths.Stamp("")),
         ("frames", ResourcePaths.Frame("")),
         ("expressions", ResourcePaths.Expression("")),

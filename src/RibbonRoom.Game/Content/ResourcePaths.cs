@@ -6,6 +6,9 @@ public static class ResourcePaths
     /// <summary>A part as it is worn in a slot, or a category's part as it stands alone.</summary>
     public static string Part(string slot, string code) => "SVG/" + PartsCategories.SharedName(slot) + code;
 
+    /// <summary>The heroine's big ribbon, which also decorates the interface.</summary>
+    public static string Bow(string color) => Part(nameof(PartsSlot.Accessorie), "RibbonBig" + color);
+
     public static string TypeIcon(string category, string type) => "Icon/Icon" + PartsCategories.SharedName(category) + type;
 
     public static string CategoryIcon(string category) => "Icon/Icon" + category;
@@ -17,6 +20,9 @@ public static class ResourcePaths
 
     /// <summary>A stamp, a speech bubble or a food.</summary>
     public static string Stamp(string type) => "Stamp/" + type;
+
+    /// <summary>A stamp on a button of the older strip.</summary>
+    public static string StripIcon(string type) => "Iconstamp" + type;
 
     /// <summary>A mouth or eye variant, such as "MouseSmile" or "RighteyeClose".</summary>
     public static string Expression(string name) => "Expression/" + name;

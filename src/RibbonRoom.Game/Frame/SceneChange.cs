@@ -26,9 +26,17 @@ public sealed class SceneChange : Component
     public void TitleLoaden() => LeaveTitle(Languages.English);
 
     /// <summary>Leaves slowly, and takes every press meanwhile.</summary>
-    public void SceneCall() => Run(Leave(blocksPresses: true, cover: 0.5f, beforeLoad: 1, afterLoad: 0));
+    public void SceneCall()
+    {
+        if (TryLeave(coverSeconds: 0.5f))
+            Run(StartRall());
+    }
 
-    public void Loadscene() => Run(Leave(blocksPresses: false, cover: 0.2f, beforeLoad: 0, afterLoad: 0.2f));
+    public void Loadscene()
+    {
+        if (TryLeave(coverSeconds: 0.2f))
+            Run(StartScene(afterLoad: 0.2f));
+    }
 
     public void CurtainOpen() => Owner.TweenValue(nameof(SetValue1), 1, 0, 0.5f);
 
@@ -52,16 +60,23 @@ public sealed class SceneChange : Component
         SceneCall();
     }
 
-    private IEnumerable<Wait> Leave(bool blocksPresses, float cover, float beforeLoad, float afterLoad)
+    private bool TryLeave(float coverSeconds)
     {
         if (_isLeaving)
-            yield break;
-        _isLeaving = true;
-        if (blocksPresses)
-            Owner.Get<BoxCollider>().Enabled = true;
-        Owner.TweenValue(nameof(SetValue1), 0, 1, cover);
-        if (beforeLoad > 0)
-            yield return Wait.Seconds(beforeLoad);
+            return false;
+        Owner.TweenValue(nameof(SetValue1), 0, 1, coverSeconds);
+        return _isLeaving = true;
+    }
+
+    private IEnumerable<Wait> StartRall()
+    {
+        Owner.Get<BoxCollider>().Enabled = true;
+        yield return Wait.Seconds(1);
+        yield return Wait.For(StartScene(afterLoad: 0));
+    }
+
+    private IEnumerable<Wait> StartScene(float afterLoad)
+    {
         var load = World.Scenes.LoadInBackground(NextSceneName);
         yield return Wait.Until(() => load.Progress >= SceneLoad.Ready);
         yield return Wait.Seconds(afterLoad);

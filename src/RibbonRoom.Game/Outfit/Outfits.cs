@@ -11,18 +11,19 @@ public static class Outfits
 
     extension(IReadOnlyDictionary<PartsSlot, string> outfit)
     {
-        /// <summary>Sends the part objects their codes, with one of the messages of <see cref="changeWork"/>.</summary>
+        /// <summary>Sends a figure's parts their codes, with a message of <see cref="changeWork"/>. The wall stays.</summary>
         public void SendTo(IReadOnlyDictionary<PartsSlot, SceneObject> parts, string message)
         {
-            foreach (var slot in PartsSlots.All)
-                parts.GetValueOrDefault(slot).Send(message, outfit[slot]);
+            foreach (var slot in PartsSlots.OnFigure)
+                parts[slot].Send(message, outfit[slot]);
         }
 
         /// <summary>Makes this the outfit being edited: it is drawn, autosaved and told to the selection tracker.</summary>
-        public void Wear(IReadOnlyDictionary<PartsSlot, SceneObject> parts, SceneObject? tracker)
+        public void Wear(IReadOnlyDictionary<PartsSlot, SceneObject> parts, SceneObject? tracker, bool tellsBackhair = true)
         {
-            outfit.SendTo(parts, nameof(changeWork.change));
-            foreach (var (name, slot) in SelectionMove.Selections)
+            foreach (var slot in PartsSlots.All)
+                parts[slot].Send(nameof(changeWork.change), outfit[slot]);
+            foreach (var (name, slot) in SelectionMove.Selections.Where(each => tellsBackhair || each.Slot != PartsSlot.Backhair))
                 tracker.Send(SelectionMove.LoadPrefix + name, outfit[slot]);
         }
     }

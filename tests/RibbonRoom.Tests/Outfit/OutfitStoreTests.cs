@@ -18,6 +18,18 @@ public sealed class OutfitStoreTests
     }
 
     [Fact]
+    public void The_restore_tells_the_tracker_sixteen_codes_and_no_back_hair()
+    {
+        var (tracker, part) = (new SceneObject("Tracker", new Probe()), new SceneObject("Part"));
+        var restore = new Autostartload(PartsSlots.All.ToDictionary(slot => slot, _ => part)) { DressUpCanvas = tracker };
+        using var player = Player.With(tracker, new("FirstRun", new Startcheck(), restore));
+
+        var heard = tracker.Get<Probe>().Heard;
+        Assert.Equal((16, "LoadWall:StarSkyMint"), (heard.Count, heard[^1]));
+        Assert.Contains("LoadFoot:Foot03Mint", heard);
+    }
+
+    [Fact]
     public void She_is_dressed_the_same_after_a_restart_and_the_list_knows_it()
     {
         using var player = Dressing.Begin().Pick("Hair04").Tap("ColorBlue").Step();

@@ -16,6 +16,7 @@ public sealed class PhotoPiecesTests
     {
         Assert.Equal(photoWidth, SaveRenderTextureToPng.PhotoWidth(width / height));
         Assert.Equal($"Frame/2-{frame}", Autolodeframe.PathOf(2, width, height));
+        Assert.All([1, 2, 3], number => Player.Resources.Require<Graphic>(Autolodeframe.PathOf(number, width, height)));
     }
 
     [Fact]
@@ -31,23 +32,27 @@ public sealed class PhotoPiecesTests
     }
 
     [Fact]
-    public void The_whole_screen_capture_leaves_hidden_what_was_hidden()
+    public void The_whole_screen_capture_leaves_hidden_what_was_hidden_and_puts_both_frames_away()
     {
-        SceneObject shown = new("Shown"), hidden = new("Hidden") { Active = false }, preview = new("Preview");
+        SceneObject shown = new("Shown"), hidden = new("Hidden") { Active = false };
+        SceneObject preview = new("Preview"), spare = new("Spare");
         var capture = new ApplicationCaptureScreenshot
         {
             Interface = [shown, hidden],
             objDeveloping = preview,
             objDevelop = preview,
             Developfream2048 = preview,
+            Developfream1920 = spare,
             FailureNotices = new Dictionary<SaveFailure, SceneObject>(),
         };
-        using var player = Player.With(shown, hidden, preview, new("Camera", capture));
+        using var player = Player.With(shown, hidden, preview, spare, new("Camera", capture));
 
         capture.Screenshot();
         Assert.False(shown.Active);
         player.Wait(0.6f);
         Assert.Equal((true, false), (shown.Active, hidden.Active));
+        player.Wait(5);
+        Assert.False(preview.Active || spare.Active);
     }
 
     [Theory]

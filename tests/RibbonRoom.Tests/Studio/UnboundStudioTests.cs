@@ -16,7 +16,9 @@ public sealed class UnboundStudioTests
     {
         var icon = new SceneObject("Icon", new GraphicRenderer { Alpha = 0 }, new Iconstanpchange());
         var button = new SceneObject(
-            "Button", new Stampchange { Stampobj = _slots, IconStampobj = [.. _slots.Select(_ => icon)], UI = _other });
+            "Button",
+            new GraphicRenderer(),
+            new Stampchange { Stampobj = _slots, IconStampobj = [.. _slots.Select(_ => icon)], UI = _other });
         using var player = Player.With([.. _slots, icon, button, _other]);
         button.Send("true01");
         button.Send("ture");
@@ -28,7 +30,9 @@ public sealed class UnboundStudioTests
         button.Send("typechange", "Stamp002");
         button.Send("false02");
         button.Send("check");
+        button.Send("Spritechange");
 
+        Assert.NotNull(button.Get<GraphicRenderer>().Graphic);
         Assert.Empty(Heard(_slots[0]));
         Assert.Equal(["scalechangereset", "scalerallreset", "change:Stamp002"], Heard(_slots[1]));
         Assert.Same(Player.Resources.Load<Graphic>("Stamp/Stamp002"), icon.Get<GraphicRenderer>().Graphic);

@@ -26,7 +26,7 @@ public sealed class ColorVariation : Component
         foreach (var color in colors)
         {
             var swatch = Spawn(OriginalColorButton, Content);
-            (swatch.Name, swatch.Active) = ("Color" + color, true);
+            (swatch.Name, swatch.Scale, swatch.Active) = ("Color" + color, Vector2.One, true);
             swatch.Send(nameof(SpriteColorVariationChange.PartsColorChange), _parts);
             swatch.Send(nameof(SpriteColorVariationChange.TypeColorChange), _type);
             swatch.Send(nameof(SpriteColorVariationChange.SpriteColorChange), color);

@@ -13,8 +13,8 @@ public sealed class SelectionMove(SceneObject OriginalSelection) : Component, IM
     private readonly Dictionary<string, string> _worn =
         Selections.ToDictionary(selection => LoadPrefix + selection.Name, _ => "");
     private PartsCategory _nowParts = PartsCategory.Bangs;
-    private SceneObject[] _buttons = [];
-    private SceneObject? _marked;
+    private SceneObject[] _objPrefabs = [];
+    private SceneObject? _parentObject;
 
     /// <summary>The names under which worn codes are kept, each with the slot whose code stands for it.</summary>
     public static IReadOnlyList<(string Name, PartsSlot Slot)> Selections { get; } =
@@ -24,7 +24,7 @@ public sealed class SelectionMove(SceneObject OriginalSelection) : Component, IM
 
     public void PartsChange(SceneObject[] prefabs)
     {
-        _buttons = prefabs;
+        _objPrefabs = prefabs;
         Search();
     }
 
@@ -42,11 +42,11 @@ public sealed class SelectionMove(SceneObject OriginalSelection) : Component, IM
 
     public void SearchAnswer(SceneObject obj)
     {
-        _marked = obj;
+        _parentObject = obj;
         Move();
     }
 
-    public void Move() => Mark("Selection", _marked, Vector2.Zero, OriginalSelection.Scale);
+    public void Move() => Mark("Selection", _parentObject, Vector2.Zero, OriginalSelection.Scale);
 
     public void TabMove(PartsCategory Parts) => Mark("TabSelection", Owner.Child($"{Parts}"), new(0, -0.075f), TabMarkerScale);
 
@@ -56,7 +56,7 @@ public sealed class SelectionMove(SceneObject OriginalSelection) : Component, IM
 
     private void Search()
     {
-        foreach (var button in _buttons)
+        foreach (var button in _objPrefabs)
             button.Send(nameof(TypeChange.SearchType), _worn[LoadPrefix + _nowParts]);
     }
 

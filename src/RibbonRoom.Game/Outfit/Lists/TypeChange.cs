@@ -76,7 +76,7 @@ public sealed class TypeChange(Fitting fitting) : Component
         if (_colors.Length == 1)
             return;
         var popup = Spawn(OriginalColorVariation, ETCCanvas);
-        (popup.Position, popup.Active) = (new(Input.Pointer.X > Screen.Width / 2 ? 200 : -200, -800), true);
+        (popup.Position, popup.Depth, popup.Active) = (new(Input.Pointer.X > Screen.Width / 2 ? 200 : -200, -800), -50, true);
         popup.Send(nameof(ColorVariation.ColorVariationParts), _parts);
         popup.Send(nameof(ColorVariation.ColorVariationType), _type);
         popup.Send(

@@ -7,8 +7,8 @@ public sealed class PrehubsTitleHeroine(SceneObject OriginalHeroine, SceneObject
 {
     private const int WalkersBeforeWalls = 2;
 
-    private readonly Queue<SceneObject> _walkers = [];
-    private Renderer? _newestWall;
+    private readonly Queue<SceneObject> _prefabsHeroine = [];
+    private Renderer? _prefabsWall;
     private bool _isRunning = true;
     private int _layer;
 
@@ -17,7 +17,7 @@ public sealed class PrehubsTitleHeroine(SceneObject OriginalHeroine, SceneObject
     /// <summary>Forgets the oldest walker, who has left.</summary>
     public void Destroys()
     {
-        _walkers.TryDequeue(out _);
+        _prefabsHeroine.TryDequeue(out _);
         World.Resources.ReleaseUnused();
     }
 
@@ -25,11 +25,11 @@ public sealed class PrehubsTitleHeroine(SceneObject OriginalHeroine, SceneObject
     {
         _isRunning = false;
         OriginalHeroine.Destroy();
-        foreach (var walker in _walkers)
+        foreach (var walker in _prefabsHeroine)
             walker.Destroy();
     }
 
-    public void ValueChange(float alpha) => _newestWall?.Color = Rgba.White.WithAlpha(alpha);
+    public void ValueChange(float alpha) => _prefabsWall?.Color = Rgba.White.WithAlpha(alpha);
 
     private IEnumerable<Wait> PrehubsHeroine()
     {
@@ -39,9 +39,9 @@ public sealed class PrehubsTitleHeroine(SceneObject OriginalHeroine, SceneObject
         {
             var walker = Spawn(OriginalHeroine);
             walker.Active = true;
-            _walkers.Enqueue(walker);
+            _prefabsHeroine.Enqueue(walker);
             yield return Wait.Seconds(1);
-            if (_walkers.Count > WalkersBeforeWalls)
+            if (_prefabsHeroine.Count > WalkersBeforeWalls)
                 LayWall();
             World.Resources.ReleaseUnused();
             yield return Wait.Seconds(2);
@@ -53,8 +53,8 @@ public sealed class PrehubsTitleHeroine(SceneObject OriginalHeroine, SceneObject
     {
         var wall = Spawn(OriginalWall);
         wall.Active = true;
-        _newestWall = wall.Get<Renderer>();
-        _newestWall.SortingOrder = ++_layer;
+        _prefabsWall = wall.Get<Renderer>();
+        _prefabsWall.SortingOrder = ++_layer;
         wall.Send(nameof(Randam.TitleWallChange));
         Owner.TweenValue(nameof(ValueChange), 0, 1, 0.1f);
     }

@@ -39,7 +39,7 @@ public sealed partial class Randam
             After(FirstHeroineLives, Leave);
             return;
         }
-        Draw();
+        Draw(pools: (int)PartsCategory.Wall);
         Outfit.SendTo(TitleHeroine, nameof(changeWork.NotNullchange));
         Owner.MoveTo(x: WalkerGoal, seconds: WalkSeconds, ease: Ease.Linear);
         After(WalkSeconds, Leave);

@@ -8,7 +8,7 @@ public sealed partial class Randam(Catalogue catalogue) : Component
     private readonly List<string>[] _pools = [.. PartsCategories.All.Select(catalogue.Pool)];
     private readonly int[] _indices = new int[PartsCategories.All.Count];
     private readonly int[] _undoSlot = new int[PartsCategories.All.Count];
-    private PartsCategory? _selected;
+    private PartsCategory? _selectmParts;
 
     /// <summary>Set in the editor only, like the undo button.</summary>
     public Fitting? Fitting { get; init; }
@@ -22,7 +22,7 @@ public sealed partial class Randam(Catalogue catalogue) : Component
     {
         Undo.Send(nameof(ButtomCS.LayerButtomONchange));
         _indices.CopyTo(_undoSlot);
-        Draw();
+        Draw(_pools.Length);
         Apply();
     }
 
@@ -33,17 +33,18 @@ public sealed partial class Randam(Catalogue catalogue) : Component
         Apply();
     }
 
-    public void SelectRandomParts(PartsCategory SelectPartd) => _selected = SelectPartd;
+    public void SelectRandomParts(PartsCategory SelectPartd) => _selectmParts = SelectPartd;
 
     public void ADDRandomItem(string PartName)
     {
-        if (_selected is { } category)
+        if (_selectmParts is { } category)
             _pools[(int)category].Add(PartName);
     }
 
-    private void Draw()
+    /// <summary>Draws from the first so many pools. The wall's is the last.</summary>
+    private void Draw(int pools)
     {
-        for (var pool = 0; pool < _pools.Length; pool++)
+        for (var pool = 0; pool < pools; pool++)
             _indices[pool] = World.Random.Next(_pools[pool].Count);
     }
 

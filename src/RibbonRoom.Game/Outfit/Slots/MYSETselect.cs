@@ -3,6 +3,9 @@ namespace RibbonRoom.Game.Outfit;
 /// <summary>The row of saved outfits: a live thumbnail for each slot, and the adding and deleting of slots.</summary>
 public sealed class MYSETselect : Component
 {
+    /// <summary>The children of a thumbnail: its delete button, and the marker of a stamp figure's slot.</summary>
+    public const string DeleteName = "Del", MarkerName = "Stamp";
+
     private const string Tag = "MYSETPrefabs";
 
     private readonly List<Dictionary<PartsSlot, string>> _outfits = [];
@@ -12,7 +15,7 @@ public sealed class MYSETselect : Component
 
     public required SceneObject Content { get; init; }
 
-    /// <summary>The template of a thumbnail, with the children "Del" and "Stamp".</summary>
+    /// <summary>The template of a thumbnail.</summary>
     public required SceneObject SlotOriginal { get; init; }
 
     public required SceneObject SlotPlus { get; init; }
@@ -68,13 +71,13 @@ public sealed class MYSETselect : Component
     private void MakeThumbnail(int number, Dictionary<PartsSlot, string> outfit)
     {
         var thumbnail = Spawn(SlotOriginal, Content);
-        thumbnail.Child("Del")!.Active = number > PartsSet.StampSlots;
-        thumbnail.Child("Stamp")!.Active = number <= PartsSet.StampSlots;
-        (thumbnail.Name, thumbnail.Tag, thumbnail.Active) = ($"{number}", Tag, true);
+        thumbnail.Child(DeleteName)!.Active = number > PartsSet.StampSlots;
+        thumbnail.Child(MarkerName)!.Active = number <= PartsSet.StampSlots;
+        (thumbnail.Name, thumbnail.Tag, thumbnail.Depth, thumbnail.Active) = ($"{number}", Tag, -1, true);
         foreach (var (slot, code) in outfit)
         {
             var part = Spawn(Original, thumbnail);
-            (part.Name, part.Active) = ($"{slot}", true);
+            (part.Name, part.Tag, part.Active) = ($"{slot}", Tag, true);
             part.Send(nameof(MYSETchange.SendPart), part.Name);
             part.Send(nameof(MYSETchange.Spritechange), code);
         }

@@ -18,11 +18,16 @@ public sealed class SaveAnimation(params SceneObject[] pieces) : Component
     public void SaveOUT()
     {
         // A second timer would hide the panel after it has been opened again.
-        if (_isClosing)
-            return;
+        if (!_isClosing)
+            Run(SaveOUTAnime());
+    }
+
+    private IEnumerable<Wait> SaveOUTAnime()
+    {
         _isClosing = true;
         Owner.Get<Animator>().SetBool(Out);
-        After(0.5f, () => Show(false));
+        yield return Wait.Seconds(0.5f);
+        Show(false);
     }
 
     private void Show(bool shown)

@@ -16,7 +16,12 @@ public sealed class Autostartload(IReadOnlyDictionary<PartsSlot, SceneObject> pa
     private IEnumerable<Wait> WaitStart()
     {
         yield return Wait.EndOfFrame;
-        PartsSet.AutoSet.Read(Preferences).Wear(parts, DressUpCanvas);
+        PartsSet.AutoSet.Read(Preferences).Wear(parts, DressUpCanvas, tellsBackhair: false);
+        Run(ObjFalse());
+    }
+
+    private IEnumerable<Wait> ObjFalse()
+    {
         yield return Wait.EndOfFrame;
         SET?.Active = false;
         DressUpCanvas?.Active = false;

@@ -17,7 +17,9 @@ public sealed class SaveScript(SceneObject MYSET) : Component, IMessageFamily
         if (!PartsSet.SlotExists(Preferences, _slot))
             return;
         ADDSave(_slot);
-        MYSET.Send(nameof(MYSETselect.Load));
+        MYSET.Send(nameof(MYSETselect.Destroyprefabs));
+        MYSET.Send(nameof(MYSETselect.PlusLoad));
+        MYSET.Send(nameof(MYSETselect.MakePrefabs));
     }
 
     public void ADDSave(int n) => PartsSet.MYSETSlot(n).Write(Preferences, _outfit);

@@ -1,3 +1,5 @@
+using RibbonRoom.Game.Crane;
+
 namespace RibbonRoom.Game.Outfit;
 
 /// <summary>Writes what a fresh install starts with, once. It starts before everything that reads those keys.</summary>
@@ -13,7 +15,7 @@ public sealed class Startcheck : Component
             set.Write(Preferences, outfit);
         Preferences.Set(PackedDateText.SharedClockKey, PackedDateText.Pack(World.Clock.GetLocalNow()));
         Preferences.Set(PhotoCount.Key, 0);
-        Preferences.Set("ADPoint", 0);
+        Preferences.Set(CraneKeys.Chocolates, 0);
         Preferences.Set(Key, "1");
     }
 }

@@ -10,20 +10,20 @@ public abstract class PartImageSwap(string part) : ImageSwap
     public void Marinchange() => Show(part + "Marin");
 }
 
-public sealed class changeAccessorieSave() : PartImageSwap("Accessorie");
+public sealed class changeAccessorieSave() : PartImageSwap(nameof(PartsSlot.Accessorie));
 public sealed class changeBackLefthairSave() : PartImageSwap("BackLefthair");
-public sealed class changeBackhairSave() : PartImageSwap("Backhair");
-public sealed class changeBangsSave() : PartImageSwap("Bangs");
-public sealed class changeBodySave() : PartImageSwap("Body");
-public sealed class changeFaceSave() : PartImageSwap("Face");
-public sealed class changeLeftarmSave() : PartImageSwap("Leftarm");
-public sealed class changeLefteyeSave() : PartImageSwap("Lefteye");
-public sealed class changeLeftfootSave() : PartImageSwap("Leftfoot");
-public sealed class changeLeftshoulderSave() : PartImageSwap("Leftshoulder");
-public sealed class changeMouseSave() : PartImageSwap("Mouse");
-public sealed class changeNoseSave() : PartImageSwap("Nose");
-public sealed class changeRightarmSave() : PartImageSwap("Rightarm");
-public sealed class changeRighteyeSave() : PartImageSwap("Righteye");
-public sealed class changeRightfootSave() : PartImageSwap("Rightfoot");
-public sealed class changeRightshoulderSave() : PartImageSwap("Rightshoulder");
-public sealed class changeWallSave() : PartImageSwap("Wall");
+public sealed class changeBackhairSave() : PartImageSwap(nameof(PartsSlot.Backhair));
+public sealed class changeBangsSave() : PartImageSwap(nameof(PartsSlot.Bangs));
+public sealed class changeBodySave() : PartImageSwap(nameof(PartsSlot.Body));
+public sealed class changeFaceSave() : PartImageSwap(nameof(PartsSlot.Face));
+public sealed class changeLeftarmSave() : PartImageSwap(nameof(PartsSlot.Leftarm));
+public sealed class changeLefteyeSave() : PartImageSwap(nameof(PartsSlot.Lefteye));
+public sealed class changeLeftfootSave() : PartImageSwap(nameof(PartsSlot.Leftfoot));
+public sealed class changeLeftshoulderSave() : PartImageSwap(nameof(PartsSlot.Leftshoulder));
+public sealed class changeMouseSave() : PartImageSwap(nameof(PartsSlot.Mouse));
+public sealed class changeNoseSave() : PartImageSwap(nameof(PartsSlot.Nose));
+public sealed class changeRightarmSave() : PartImageSwap(nameof(PartsSlot.Rightarm));
+public sealed class changeRighteyeSave() : PartImageSwap(nameof(PartsSlot.Righteye));
+public sealed class changeRightfootSave() : PartImageSwap(nameof(PartsSlot.Rightfoot));
+public sealed class changeRightshoulderSave() : PartImageSwap(nameof(PartsSlot.Rightshoulder));
+public sealed class changeWallSave() : PartImageSwap(nameof(PartsSlot.Wall));

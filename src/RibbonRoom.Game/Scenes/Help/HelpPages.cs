@@ -24,7 +24,7 @@ internal sealed class HelpPages(Kit kit)
         resources.Register(HelpPage.Information.Path, () => InformationPage.Build(new(resources)));
     }
 
-    private static string Dress(string color) => ResourcePaths.Part("Body", "Body07" + color);
+    private static string Dress(string color) => ResourcePaths.Part(nameof(PartsSlot.Body), "Body07" + color);
 
     private static string Art(string stamp) => ResourcePaths.Stamp(stamp);
 
@@ -36,14 +36,14 @@ internal sealed class HelpPages(Kit kit)
             .Art(Art("FoodPudding"), -70, -28, 92).Sign("ArrowRight", -80, 56, 60)),
         ("rank", Picture.Art(Dress("Pink"), -78, 10, 112).Art(ResourcePaths.Particle("Heart"), 0, 60, 52, Palette.Pink)
             .Art("UI/Intro/Box", 76, -26, 92).Art("UI/Intro/Lid", 76, 18, 104)
-            .Art(ResourcePaths.Part("Accessorie", "RibbonBigPink"), 76, 48, 88)),
+            .Art(ResourcePaths.Bow("Pink"), 76, 48, 88)),
         ("tabs", Picture.Button("Music", Palette.Purple, -62, 0).Button("Pause", Palette.Lilac, 62, 0)),
         ("shared", Picture.Button("Camera", Palette.Pink, -62, 0).Button("ChevronDown", Palette.Pink, 62, 0)));
 
     private SceneObject DressUp() => Page("dressUp", "Dress", Palette.Pink,
-        ("category", Picture.Tile(ResourcePaths.CategoryIcon("Bangs"), -90, 0, 86)
-            .Tile(ResourcePaths.CategoryIcon("Body"), 0, 0, 86)
-            .Tile(ResourcePaths.CategoryIcon("Foot"), 90, 0, 86)),
+        ("category", Picture.Tile(ResourcePaths.CategoryIcon(nameof(PartsCategory.Bangs)), -90, 0, 86)
+            .Tile(ResourcePaths.CategoryIcon(nameof(PartsCategory.Body)), 0, 0, 86)
+            .Tile(ResourcePaths.CategoryIcon(nameof(PartsCategory.Foot)), 90, 0, 86)),
         ("type", Picture.Tile(Dress("Mint"), -15, 8, 170).Art(Hand, 72, -48, 95)),
         ("color", Picture.Art(Dress("Pink"), -78, 34, 110).Art(Dress("Blue"), 78, 34, 110).Art(Dress("Yellow"), 0, 24, 120)
             .Art(ResourcePaths.Swatch("Pink"), -78, -64, 60).Art(ResourcePaths.Swatch("Yellow"), 0, -64, 60)

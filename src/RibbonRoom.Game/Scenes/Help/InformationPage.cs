@@ -19,7 +19,7 @@ internal static class InformationPage
                 Kit.Icon("Gift", 100, new(385, 625), Palette.Pink),
                 new SceneObject("Prizes", new GraphicRenderer(Prizes(kit))).At(0, 440),
                 Kit.Label("information.howToWin", 37, new(880, 200), new(0, -225)),
-                Kit.Picture(ResourcePaths.Part("Accessorie", "RibbonBigPink"), new(0, -470), 34),
+                Kit.Picture(ResourcePaths.Bow("Pink"), new(0, -470), 34),
                 Kit.Label("title.name", 64, new(800, 90), new(0, -550), Palette.Pink),
                 version)
             .At(0, HelpPages.Bottom + Height / 2);

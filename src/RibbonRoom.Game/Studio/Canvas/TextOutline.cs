@@ -26,6 +26,9 @@ public sealed class TextOutline : Component
     private float Reach =>
         resolutionDependant && int.Max(Screen.Width, Screen.Height) > doubleResolution ? 2 * pixelSize : pixelSize;
 
+    /// <summary>The direction of the copy at a child index.</summary>
+    public static Vector2 GetOffset(int i) => Directions[i % Directions.Length];
+
     protected override void OnWake() =>
         _copies = [.. Directions.Select(_ => Owner.Add(new SceneObject(CopyName)).Add(new TextRenderer()))];
 
@@ -36,13 +39,14 @@ public sealed class TextOutline : Component
             return;
         var text = Owner.Get<TextRenderer>();
         var reach = Reach / World.Camera.PixelsPerUnit;
+        var firstCopy = Owner.Children.Count - _copies.Length;
         for (var index = 0; index < _copies.Length; index++)
         {
             var copy = _copies[index];
             copy.SetLike(text);
             copy.Color = outlineColor.WithAlpha(text.Alpha * text.Alpha);
             (copy.SortingLayer, copy.SortingOrder) = (text.SortingLayer, text.SortingOrder - 1);
-            copy.Owner.Position = Vector2.TransformNormal(Directions[index] * reach, toLocal);
+            copy.Owner.Position = Vector2.TransformNormal(GetOffset(firstCopy + index) * reach, toLocal);
         }
     }
 }

@@ -17,6 +17,10 @@ public sealed class ApplicationCaptureScreenshot : Component
     public required SceneObject objDevelop { get; init; }
 
     public required SceneObject Developfream2048 { get; init; }
+
+    /// <summary>A second frame, which is put away with the first and never shown.</summary>
+    public required SceneObject Developfream1920 { get; init; }
+
     public required IReadOnlyDictionary<SaveFailure, SceneObject> FailureNotices { get; init; }
 
     /// <summary>Sent once the screen is captured, so that a flash stays out of the picture.</summary>
@@ -28,21 +32,24 @@ public sealed class ApplicationCaptureScreenshot : Component
             Run(Capture(World.NewPhotoPath("screenshot")));
     }
 
-    private IEnumerable<Wait> Capture(string fileName)
+    /// <summary>Announces a file of the photo folder, by its name.</summary>
+    public void ScanMedia(string fileName) => World.ScanMedia(World.PhotoPath(fileName));
+
+    private IEnumerable<Wait> Capture(string path)
     {
         _isCapturing = true;
         var hidden = Interface.Where(each => each.Active).ToList();
         hidden.ForEach(each => each.Active = false);
-        objDeveloping.Send(nameof(Developing.Pathsave), fileName);
+        objDeveloping.Send(nameof(Developing.Pathsave), path);
         yield return Wait.EndOfFrame;
 
-        var failure = World.WriteScreen(fileName);
+        var failure = World.WriteScreen(path);
         Captured.Send();
         yield return Wait.Seconds(0.5f);
 
         hidden.ForEach(each => each.Active = true);
         if (failure is null)
-            yield return Wait.For(Preview(fileName));
+            yield return Wait.For(Preview(Path.GetFileName(path)));
         else
             AuthorizationCheckMove.Show(FailureNotices[failure.Value]);
         _isCapturing = false;
@@ -51,11 +58,11 @@ public sealed class ApplicationCaptureScreenshot : Component
     private IEnumerable<Wait> Preview(string fileName)
     {
         yield return Wait.Seconds(1);
-        World.ScanMedia(fileName);
+        ScanMedia(fileName);
         objDeveloping.Send(nameof(Developing.Develop));
         yield return Wait.Seconds(1);
         objDevelop.Send(nameof(AnimatorOnDevelop.play));
         yield return Wait.Seconds(DevelopSeconds);
-        Developfream2048.Active = false;
+        Developfream2048.Active = Developfream1920.Active = false;
     }
 }

@@ -42,11 +42,12 @@ public static class PhotoFiles
             world.WritePhoto(path, world.Painter.Snapshot(Screen.Width, Screen.Height).EncodePng(withAlpha: false));
 
         /// <summary>Tells a phone's gallery of a new picture.</summary>
-        public void ScanMedia(string path)
+        public void ScanMedia(string path, bool isLogged = true)
         {
             if (!world.Device.IsAndroid)
                 return;
-            world.Log.LogInformation("search path : {Path}", path);
+            if (isLogged)
+                world.Log.LogInformation("search path : {Path}", path);
             world.Device.ScanMedia(path, "image/png");
         }
     }

@@ -1,3 +1,5 @@
+using Waits = RibbonRoom.Platform.Routines.Wait;
+
 namespace RibbonRoom.Game.Studio;
 
 /// <summary>The camera: takes the photo without the interface, saves it, and shows it in the share pop-up.</summary>
@@ -78,7 +80,9 @@ public sealed class SaveRenderTextureToPng : Component
         RevieRequest.Send(nameof(ReviewManager.ReminderIN));
     }
 
-    public void ShareNET() => ShareSheet.Show(Sheet, new ShareRequest(ShareText, Account == "" ? "" : " " + Account, fileName));
+    public void ShareNET() => ShareSheet.Show(Sheet, new ShareRequest(ShareText, " " + Account, fileName));
+
+    public void ScanMedia(string fileName) => World.ScanMedia(fileName, isLogged: false);
 
     private void OnPermissionAnswer(PermissionAnswer answer)
     {
@@ -99,13 +103,10 @@ public sealed class SaveRenderTextureToPng : Component
             TransparentWall.Active = false;
             audioSourceShot.Play();
             Shooting.Send();
-            yield return Wait.Frame;
+            yield return Waits.Frame;
 
-            if (savePng() is not { } texs)
-                yield break;
-            yield return Wait.Seconds(0.2f);
-            World.ScanMedia(fileName);
-            ShowPopup(texs);
+            if (savePng() is { } texs)
+                yield return Waits.For(Wait(texs));
         }
         finally
         {
@@ -126,8 +127,10 @@ public sealed class SaveRenderTextureToPng : Component
         return null;
     }
 
-    private void ShowPopup(Sprite texs)
+    private IEnumerable<Wait> Wait(Sprite texs)
     {
+        yield return Waits.Seconds(0.2f);
+        ScanMedia(fileName);
         SocialConfilmotion.Active = Photo.Active = true;
         SocialConfilmotion.Send(nameof(AnimatorSocialConfilmotion.playIN));
         Photo.Get<GraphicRenderer>().Graphic = texs;

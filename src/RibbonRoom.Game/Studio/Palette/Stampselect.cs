@@ -16,6 +16,8 @@ public sealed class Stampselect(Catalogue catalogue) : Component
     /// <summary>The stamps that fit their tile only from corner to corner.</summary>
     private static readonly string[] LongStamps = ["Stamp118", "Stamp119"];
 
+    private Dictionary<PartsSlot, string>[] _outfits = [];
+
     /// <summary>The template of an icon, with its lock and whatever else stays upright as children.</summary>
     public SceneObject? Original { get; init; }
 
@@ -48,15 +50,20 @@ public sealed class Stampselect(Catalogue catalogue) : Component
     /// <summary>Builds the likenesses from the outfits as they are stored now.</summary>
     public void SETLoad()
     {
-        foreach (var figure in Preheroine.Where(figure => figure.Heroineparent.IsActive))
-            MakeSETPrefabs(figure, PartsSet.MYSETSlot(figure.Slot).Read(Preferences));
+        _outfits = [.. Preheroine.Select(figure => PartsSet.MYSETSlot(figure.Slot).Read(Preferences))];
+        MakeSETPrefabs();
+    }
+
+    public void MakeSETPrefabs()
+    {
+        foreach (var (figure, outfit) in Preheroine.Zip(_outfits).Where(pair => pair.First.Heroineparent.IsActive))
+            MakeLikeness(figure, outfit);
     }
 
     public void Destroyprefabs()
     {
-        var built = Preheroine.SelectMany(figure => figure.Heroineparent.Children).Concat(parentObject!.Children);
-        foreach (var piece in built.Where(piece => piece.Tag is IconTag or PartTag))
-            piece.Destroy();
+        World.Scenes.DestroyTagged(IconTag);
+        World.Scenes.DestroyTagged(PartTag);
     }
 
     public void GameReminder() => AuthorizationCheckMove.Show(GameCheck!);
@@ -100,7 +107,7 @@ public sealed class Stampselect(Catalogue catalogue) : Component
         return icon;
     }
 
-    private void MakeSETPrefabs(SavedFigure figure, Dictionary<PartsSlot, string> outfit)
+    private void MakeLikeness(SavedFigure figure, Dictionary<PartsSlot, string> outfit)
     {
         foreach (var slot in PartsSlots.OnFigure)
         {

@@ -7,6 +7,8 @@ public sealed class Dragcopydropheroine(SceneObject heroine) : Component
 
     protected override void OnPress()
     {
+        if (Input.Touches.Count > 1)
+            return;
         _offset = Owner.WorldPosition - World.Pointer.WorldPosition;
         heroine.Send(nameof(AnimatorOnNutoheroine.playdragin));
     }

@@ -19,7 +19,7 @@ public sealed class Stampchange : Component, IMessageFamily
 
     public void Stampchanges(string slot) => _stampnumber = slot;
 
-    public void Spritechange() => Owner.Get<GraphicRenderer>().Graphic = Load<Graphic>("Iconstamp" + _type);
+    public void Spritechange() => Owner.Get<GraphicRenderer>().Graphic = Load<Graphic>(ResourcePaths.StripIcon(_type));
 
     public void check()
     {

@@ -11,7 +11,7 @@ internal static class ColorPopup
     public static SceneObject Template(Room room, Fitting fitting)
     {
         var popup = new SceneObject("ColorVariation") { Layer = HitLayers.Popup, Scale = Vector2.Zero, Active = false };
-        var (swatch, content) = (Swatch(room.Kit, fitting, popup), new SceneObject("Swatches"));
+        var (swatch, content) = (Swatch(room.Kit, fitting, popup), new SceneObject("Swatches") { Scale = new(SwatchSize) });
 
         // The tray is part of the interface too, so that a press on it drags no figure behind it.
         var backing = new SceneObject("Backing", new BoxCollider(default(Box)) { SortingOrder = TrayOrder - 1 })
@@ -31,7 +31,7 @@ internal static class ColorPopup
     private static SceneObject Swatch(Kit kit, Fitting fitting, SceneObject popup)
     {
         var (area, sound) = (Box.OfSize(1, 1).Grow(0.06f), Kit.Sound("Swatch"));
-        var swatch = new SceneObject("Swatch") { Scale = new(SwatchSize), Active = false };
+        var swatch = new SceneObject("Swatch") { Active = false };
         return swatch.With(
             new GraphicRenderer { SortingOrder = SwatchOrder },
             new BoxCollider(area),

@@ -37,12 +37,12 @@ internal static class SavedOutfitsView
     {
         var thumbnail = OutfitCard.Button("Thumbnail", "Pop", card => [new(card, nameof(SlotChange.SlotTime)), .. openPanel]);
         var delete = room.Kit.Button(
-            "Del",
+            MYSETselect.DeleteName,
             Look.Round(68, Palette.Pink, "Trash") with { Sound = "Dust" },
             new Binding(thumbnail, nameof(SlotChange.DelTime)));
         var badge = Kit.Plate(Box.OfSize(60, 60), Palette.Orange, 30)
             .Add(room.Kit.Graphic(ResourcePaths.Icon("Heart")), scale: 34);
-        var stamp = new SceneObject("Stamp", new GraphicRenderer(badge.Finish()));
+        var stamp = new SceneObject(MYSETselect.MarkerName, new GraphicRenderer(badge.Finish()));
         delete.Get<Renderer>().SortingOrder = stamp.Get<Renderer>().SortingOrder = OutfitCard.FrameOrder + 1;
         return thumbnail.Inactive()
             .With(new SlotChange(room.Heroine.Root, room.SavedOutfits.Root), delete.At(Corner), stamp.At(Corner));

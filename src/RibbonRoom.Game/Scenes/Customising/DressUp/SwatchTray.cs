@@ -17,7 +17,8 @@ internal sealed class SwatchTray(SceneObject swatches, SceneObject backing) : Co
         {
             var (row, column) = int.DivRem(index, columns);
             var inRow = int.Min(columns, count - row * columns);
-            swatch.Position = Cell * new Vector2(column - (inRow - 1) / 2f, rows - row - 0.5f) + new Vector2(0, Margin);
+            var place = Cell * new Vector2(column - (inRow - 1) / 2f, rows - row - 0.5f) + new Vector2(0, Margin);
+            swatch.Position = place / swatches.Scale;
         }
 
         var size = Cell * new Vector2(columns, rows) + new Vector2(2 * Margin);

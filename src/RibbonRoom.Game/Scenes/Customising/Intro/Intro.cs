@@ -66,7 +66,7 @@ internal static class Intro
         new AnimatorOnNutoheroine(),
         kit.Animator("Intro/Present"),
         Kit.Picture("UI/Intro/Box", scale: PixelScale),
-        new SceneObject("Top", Kit.Picture(ResourcePaths.Part("Accessorie", "RibbonBigPink"), new(0, 50), 115))
+        new SceneObject("Top", Kit.Picture(ResourcePaths.Bow("Pink"), new(0, 50), 115))
             .With(Kit.Picture("UI/Intro/Lid", scale: PixelScale))
             .At(0, 430));
 
@@ -76,7 +76,7 @@ internal static class Intro
             "Ribbon",
             new RibbonPull(),
             Kit.Picture("UI/Intro/Cord", scale: PixelScale),
-            new SceneObject("Bow", Kit.Picture(ResourcePaths.Part("Accessorie", "RibbonBigMint"), new(0, -70), 105)));
+            new SceneObject("Bow", Kit.Picture(ResourcePaths.Bow("Mint"), new(0, -70), 105)));
         return new SceneObject(
             "Startobj",
             new AnimatorOnStartobj(),

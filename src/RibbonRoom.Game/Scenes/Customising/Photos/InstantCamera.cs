@@ -29,7 +29,27 @@ internal static class InstantCamera
     /// <returns>What the instant-photo button sends.</returns>
     public static Binding Build(Room room, PhotoCamera camera, SceneObject[] hidden)
     {
-        var picture = new SceneObject("Picture2048", new GraphicRenderer(), new Developnow())
+        var ((preview, picture), (spare, _)) = (Preview(2048), Preview(1920));
+        var instantCamera = new SceneObject("InstantCamera", Kit.Sound("Shutter"), new ButtonAudioPlayer());
+        instantCamera.Add(new Developing(preview, picture));
+        instantCamera.Add(new ApplicationCaptureScreenshot
+        {
+            Interface = hidden,
+            objDeveloping = instantCamera,
+            objDevelop = preview,
+            Developfream2048 = preview,
+            Developfream1920 = spare,
+            FailureNotices = camera.FailureNotices,
+            Captured = [camera.Flash, new(instantCamera, nameof(ButtonAudioPlayer.PlaySE_touch))],
+        });
+        room.Popups.With(spare).Add(preview).MakeFirstSibling();
+        room.Roots.Add(instantCamera);
+        return new(instantCamera, nameof(ApplicationCaptureScreenshot.Screenshot));
+    }
+
+    private static (SceneObject Frame, SceneObject Picture) Preview(int size)
+    {
+        var picture = new SceneObject("Picture" + size, new GraphicRenderer(), new Developnow())
         {
             Position = Window.Min,
             Scale = Window.Size / Screen.Size * Graphic.PixelsPerUnit,
@@ -41,22 +61,8 @@ internal static class InstantCamera
             picture,
             new SceneObject("Veil", new BlockRenderer(Window) { Color = Palette.Text }),
             new SceneObject("Frame", new GraphicRenderer(), new Autolodeframe()) { Scale = new(Graphic.PixelsPerUnit) });
-        var preview = new SceneObject("Developfream2048", print.At(-FrameSize / 2))
+        var preview = new SceneObject("Developfream" + size, print.At(-FrameSize / 2))
             .With(new Animator([ComingOut, Clearing], ComingOut.Name), new AnimatorOnDevelop());
-
-        var instantCamera = new SceneObject("InstantCamera", Kit.Sound("Shutter"), new ButtonAudioPlayer());
-        instantCamera.Add(new Developing(preview, picture));
-        instantCamera.Add(new ApplicationCaptureScreenshot
-        {
-            Interface = hidden,
-            objDeveloping = instantCamera,
-            objDevelop = preview,
-            Developfream2048 = preview,
-            FailureNotices = camera.FailureNotices,
-            Captured = [camera.Flash, new(instantCamera, nameof(ButtonAudioPlayer.PlaySE_touch))],
-        });
-        room.Popups.Add(preview.Inactive()).MakeFirstSibling();
-        room.Roots.Add(instantCamera);
-        return new(instantCamera, nameof(ApplicationCaptureScreenshot.Screenshot));
+        return (preview.Inactive(), picture);
     }
 }
