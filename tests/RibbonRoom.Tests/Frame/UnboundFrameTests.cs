@@ -196,6 +196,35 @@ public class UnboundFrameTests
         Assert.Equal(["a", "b"], played.Distinct().Order());
     }
 
+    [Theory]
+    [InlineData(typeof(AnimatorOnHideButton), "play", "Dress In")]
+    [InlineData(typeof(AnimatorOntextObject), "play", "start")]
+    [InlineData(typeof(AnimatorWHITE), "play", "white")]
+    [InlineData(typeof(AnimatorPhotoCanvas), "playIN", "IN")]
+    [InlineData(typeof(AnimatorPhotoCanvas), "playOUT", "OUT")]
+    public void A_wrapper_starts_its_motion(Type wrapper, string message, string motion)
+    {
+        var animator = new Animator([new(motion)]);
+        using var player = Player.With(new SceneObject("Actor", animator, (Component)Activator.CreateInstance(wrapper)!));
+        Send(animator.Owner, message);
+        player.Step();
+        Assert.Equal(motion, animator.State);
+    }
+
+    [Fact]
+    public void A_canvas_fits_the_camera_a_dark_cover_closes_in_white_and_a_runner_goes_round()
+    {
+        var canvas = new SceneObject("Canvas", new BlockRenderer(default), new MainCameraSet(), new Whiteout());
+        var runner = new SceneObject("Runner", new test());
+        using var player = Player.With(new("Camera", new Camera { Size = 48 }) { Position = new(3, 4) }, canvas, runner);
+        Assert.Equal((new(0, 10), -float.Pi), (runner.Position, runner.Angle));
+
+        Send(canvas, "Out");
+        player.Wait(1.1f);
+        Assert.Equal((new(3, 4), new(0.05f), Rgba.White), (canvas.Position, canvas.Scale, canvas.Get<Renderer>().Color));
+        Assert.InRange(runner.Position.X, 300, 380);
+    }
+
     private static void Send(SceneObject target, string messages) =>
         Array.ForEach(messages.Split(' '), message => target.Send(message));
 }

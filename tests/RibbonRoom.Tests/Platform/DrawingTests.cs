@@ -6,7 +6,11 @@ public class DrawingTests
     public void A_drawing_keeps_its_pivot_and_its_tint_multiplies_and_clamps()
     {
         var graphic = VectorGraphic.FromSvg(
-            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="100 -300 200 100"><path d="M100-300h200v100h-200z" fill="#80FF00"/></svg>""");
+            """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="100 -300 200 100">
+              <path d="M100-300h200v100h-200z" fill="#80FF00"/>
+            </svg>
+            """);
         using var player = Player.With(new SceneObject("Drawing", new GraphicRenderer(graphic) { Color = new(255, 0, 255) }));
 
         var picture = player.Picture();
@@ -20,7 +24,8 @@ public class DrawingTests
     public void A_radial_fill_sweeps_clockwise_from_the_top()
     {
         var disc = new Sketch().Fill(Box.OfSize(10, 10), Rgba.Black, 5).Finish();
-        using var player = Player.With(new SceneObject("Gauge", new GraphicRenderer(disc) { FillsRadially = true, FillAmount = 0.25f }));
+        using var player =
+            Player.With(new SceneObject("Gauge", new GraphicRenderer(disc) { FillsRadially = true, FillAmount = 0.25f }));
 
         var picture = player.Picture();
 

@@ -94,5 +94,25 @@ public sealed class UnboundStudioTests
         Assert.Equal(["playdragin", "playdragend"], Heard(_other));
     }
 
+    [Fact]
+    public void A_flipped_lock_reaches_the_stamps_and_an_item_can_be_set_from_outside()
+    {
+        using var player = Player.InRoom().Enter("Stamp").Tap("Stamp001");
+        var (heroine, stamp) = (player.Find("heroineObject"), player.Find("Stamps/Stamp001"));
+        stamp.Add(new RigidBody(BodyType.Kinematic));
+        player.Wait(0.2f);
+
+        heroine.Send("checkechange");
+        stamp.Send("NoGravity");
+        player.Wait(0.5f);
+        Assert.Equal((false, false), (heroine.Get<CanvasItem>().checke, stamp.Get<CanvasItem>().checke));
+        Assert.Null(stamp.Find<RigidBody>());
+
+        stamp.Send("loadscalechange", 3f);
+        stamp.Send("loadrallchange", 40f);
+        stamp.Send("positionreset");
+        Assert.Equal((new(3), 40, new(-200)), (stamp.Scale, stamp.Angle, stamp.Position));
+    }
+
     private static List<string> Heard(SceneObject probed) => probed.Get<Probe>().Heard;
 }
