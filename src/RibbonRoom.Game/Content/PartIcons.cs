@@ -1,3 +1,4 @@
+using static RibbonRoom.Game.Content.StillFigure;
 using static RibbonRoom.Game.Outfit.PartsSlot;
 
 namespace RibbonRoom.Game.Content;
@@ -5,12 +6,12 @@ namespace RibbonRoom.Game.Content;
 /// <summary>Composes the icon of a part type from the part itself, on a plain head or limb where it needs one.</summary>
 internal sealed class PartIcons(ResourceStore resources)
 {
-    private const string DarkHair = "Hair01Black", PlainFace = "Face01Pink", PlainEye = "Eye01Brown";
-    private const string PlainMouth = "Mouse06Pink", BareSkin = "Skin01White", PlainDress = "Body07White";
+    private const string DarkHair = "Hair01Black", PlainFace = "Face01Pink";
+    private const string BareSkin = "Skin01White", PlainDress = "Body07White";
     private const float CornerRadius = 0.4f, Waist = 0.3f, WidestBust = 12.4f;
 
     private static readonly Box Frame = Box.OfSize(2.5f, 2.5f);
-    private static readonly Rgba Skin = Rgba.Hex(0xFFEBDD), Faint = Rgba.Hex(0xC9BFDA);
+    private static readonly Rgba Faint = Rgba.Hex(0xC9BFDA);
 
     private static readonly Matrix3x2 Raised =
         Matrix3x2.CreateRotation(float.DegreesToRadians(115)) * Matrix3x2.CreateTranslation(-0.7f, -1.8f);
@@ -28,8 +29,7 @@ internal sealed class PartIcons(ResourceStore resources)
     /// <summary>A whole outfit in front of its wall, 11.25 by 20 units like the wall itself.</summary>
     public VectorGraphic Portrait(IReadOnlyDictionary<PartsSlot, string> outfit)
     {
-        var figure = Worn(
-            [.. PartsSlots.OnFigure.OrderByDescending(slot => slot.PartsDepth).Select(slot => (slot, outfit[slot]))]);
+        var figure = Of(resources, outfit);
         return new Sketch().Add(Part(Wall, outfit[Wall])).Add(figure, new(0, -4.7f), 1.13f).Finish(Box.OfSize(11.25f, 20));
     }
 
@@ -82,8 +82,7 @@ internal sealed class PartIcons(ResourceStore resources)
         return Cropped(girl, new(girl.Bounds.Centre.X, Waist + side / 2), side);
     }
 
-    private VectorGraphic Worn(params (PartsSlot Slot, string Code)[] parts) =>
-        parts.Aggregate(new Sketch(), (sketch, part) => sketch.Add(Part(part.Slot, part.Code), part.Slot.Pivot)).Finish();
+    private VectorGraphic Worn(params (PartsSlot Slot, string Code)[] parts) => Of(resources, parts);
 
     private VectorGraphic? Part(PartsSlot slot, string code) =>
         resources.Load<VectorGraphic>(ResourcePaths.Part($"{slot}", code));

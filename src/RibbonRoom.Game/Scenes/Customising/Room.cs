@@ -38,7 +38,8 @@ internal sealed class Room
     public SceneObject TapSparkle { get; } = Kit.TapSparkle();
 
     public SceneObject Wall { get; } =
-        new("Wall", new GraphicRenderer(), new changeWork(PartsSlot.Wall)) { Scale = new(2.5f), SortingLayer = Sorting.Wall };
+        new("Wall", new GraphicRenderer(), new changeWork(PartsSlot.Wall))
+        { Scale = new(Kit.WallScale), SortingLayer = Sorting.Wall };
 
     public Figure Heroine { get; }
 

@@ -5,10 +5,10 @@ namespace RibbonRoom.Game.Scenes;
 /// <summary>Draws still pictures of the first outfits, for the help pages.</summary>
 internal sealed class Portraits(Kit kit)
 {
-    public VectorGraphic Mint => Of(FirstRunOutfits.Worn);
+    public VectorGraphic Mint => StillFigure.Of(kit.Resources, FirstRunOutfits.Worn);
 
     /// <summary>One of the three saved outfits of a fresh install, from 1.</summary>
-    public VectorGraphic Friend(int number) => Of(FirstRunOutfits.All.ElementAt(number).Outfit);
+    public VectorGraphic Friend(int number) => StillFigure.Of(kit.Resources, FirstRunOutfits.All.ElementAt(number).Outfit);
 
     /// <summary>Mint's head, with one of the faces that she can make.</summary>
     public VectorGraphic Head(string eye, string mouth)
@@ -17,19 +17,9 @@ internal sealed class Portraits(Kit kit)
         {
             Lefteye or Righteye => kit.Graphic(ResourcePaths.Expression(slot + eye)),
             Mouse => kit.Graphic(ResourcePaths.Expression(slot + mouth)),
-            _ => Part(slot, FirstRunOutfits.Worn[slot]),
+            _ => kit.Resources.Load<VectorGraphic>(ResourcePaths.Part($"{slot}", FirstRunOutfits.Worn[slot])),
         };
-        return Compose([Backhair, Face, Lefteye, Righteye, Mouse, Bangs, Accessorie], Drawing);
+        PartsSlot[] head = [Backhair, Face, Lefteye, Righteye, Mouse, Bangs, Accessorie];
+        return StillFigure.Compose(head.Select(slot => (slot, Drawing(slot))));
     }
-
-    private static VectorGraphic Compose(IEnumerable<PartsSlot> slots, Func<PartsSlot, VectorGraphic?> drawing) => slots
-        .OrderByDescending(slot => slot.PartsDepth)
-        .Aggregate(new Sketch(), (sketch, slot) => sketch.Add(drawing(slot), slot.Pivot))
-        .Finish();
-
-    private VectorGraphic Of(IReadOnlyDictionary<PartsSlot, string> outfit) =>
-        Compose(PartsSlots.OnFigure, slot => Part(slot, outfit[slot]));
-
-    private VectorGraphic? Part(PartsSlot slot, string code) =>
-        kit.Resources.Load<VectorGraphic>(ResourcePaths.Part($"{slot}", code));
 }

@@ -6,6 +6,9 @@ internal sealed partial class Kit(ResourceStore resources)
     /// <summary>World units to one canvas unit.</summary>
     public const float CanvasScale = 1 / 38.4f;
 
+    /// <summary>What makes a wall's drawing fill the screen.</summary>
+    public const float WallScale = 2.5f;
+
     public const float Rim = 8;
 
     public static Box WholeScreen { get; } = Box.OfSize(Screen.Width, Screen.Height);

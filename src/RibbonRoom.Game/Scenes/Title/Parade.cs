@@ -17,7 +17,7 @@ internal static class Parade
 
         var wall = new SceneObject(
             "ParadeWall", new GraphicRenderer { Alpha = 0 }, new changeWork(PartsSlot.Wall), new Randam(kit.Catalogue))
-        { Scale = new(2.5f), SortingLayer = Sorting.Wall, Active = false };
+        { Scale = new(Kit.WallScale), SortingLayer = Sorting.Wall, Active = false };
         camera.Add(new PrehubsTitleHeroine(walker.Root, wall));
         return [Standing(first, x: 0), Standing(walker, x: -Randam.WalkerGoal), wall];
     }

@@ -24,7 +24,7 @@ internal static class TitleScene
             LoadWall = cover.Get<Renderer>(),
         });
         var tune = new AudioSource(ResourcePaths.Tune("Parade")) { Volume = TitleTune.Volume, Loop = true, PlaysOnStart = true };
-        var sky = Kit.Picture(ResourcePaths.Part($"{PartsSlot.Wall}", "StarSkyMint"), scale: 2.5f);
+        var sky = Kit.Picture(ResourcePaths.Part($"{PartsSlot.Wall}", "StarSkyMint"), scale: Kit.WallScale);
         sky.SortingLayer = Sorting.Backdrop;
         return
         [

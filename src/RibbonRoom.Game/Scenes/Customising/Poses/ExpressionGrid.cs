@@ -1,4 +1,5 @@
 using RibbonRoom.Game.Pose;
+using static RibbonRoom.Game.Content.StillFigure;
 using static RibbonRoom.Game.Outfit.PartsSlot;
 
 namespace RibbonRoom.Game.Scenes.Customising;
@@ -6,12 +7,12 @@ namespace RibbonRoom.Game.Scenes.Customising;
 /// <summary>Builds the 27 expression buttons: a row for each eye and one for the mouth, each button a little face.</summary>
 internal sealed class ExpressionGrid
 {
-    private const string PlainEye = "Eye01Brown", PlainMouth = "Mouse06Pink", Hair = "Hair01Mint";
+    private const string Hair = "Hair01Mint";
     private const float FeatureScale = 22, GazeShift = 6;
 
     private static readonly Vector2 Cell = new(96, 120);
     private static readonly Box Tile = Box.OfSize(90, 110);
-    private static readonly Rgba Skin = Rgba.Hex(0xFFEBDD), Faint = Rgba.Hex(0xDDB5A6);
+    private static readonly Rgba Faint = Rgba.Hex(0xDDB5A6);
 
     private readonly Kit _kit;
     private readonly Dictionary<string, SceneObject> _buttons = [];
