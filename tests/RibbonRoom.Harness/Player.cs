@@ -26,13 +26,13 @@ public sealed partial class Player : IDisposable
             Preferences = Preferences,
             Device = Device,
             Audio = Audio,
-            Background = work => BackgroundIsStalled ? new TaskCompletionSource().Task : RunInPlace(work),
+            Background = work => BackgroundIsStalled ? new TaskCompletionSource().Task : Background(work),
         };
     }
 
     public static ResourceStore Resources => SharedResources.Value;
 
-    /// <summary>What a small scene loads from in place of the game's assets.</summary>
+    /// <summary>What to load from in place of the store that all players share.</summary>
     public ResourceStore? OwnResources { get; init; }
 
     public World World { get; private set; } = null!;
@@ -45,6 +45,12 @@ public sealed partial class Player : IDisposable
     /// <summary>While set, work that is sent to the background never finishes.</summary>
     public bool BackgroundIsStalled { get; set; }
 
+    /// <summary>Runs the work that is sent to the background: in place unless set, so that a game is repeatable.</summary>
+    public Func<Action, Task> Background { get; init; } = RunInPlace;
+
+    /// <summary>Runs one frame of the world. Unless set, that is a step and no drawing.</summary>
+    public Action<World> RunFrame { get; init; } = world => world.Step();
+
     /// <summary>An ads service in the place of the game's own clip.</summary>
     public IAdsService? Ads { get; init; }
 
@@ -56,7 +62,7 @@ public sealed partial class Player : IDisposable
     /// <summary>Starts the game, or starts it again with what it has stored, and runs its first frame.</summary>
     public Player Start(string scene = SceneNames.Title)
     {
-        World = RibbonRoomGame.Start(_setup with { Ads = Ads }, _settings, Resources, scene);
+        World = RibbonRoomGame.Start(_setup with { Ads = Ads }, _settings, OwnResources ?? Resources, scene);
         return Step();
     }
 
@@ -73,7 +79,7 @@ public sealed partial class Player : IDisposable
         for (; frames > 0; frames--)
         {
             Clock.Advance(TimeSpan.FromSeconds(1.0 / World.StepsPerSecond));
-            World.Step();
+            RunFrame(World);
             if (Log.Exceptions.TryDequeue(out var exception))
                 throw exception;
         }

@@ -2,6 +2,7 @@ using RibbonRoom.Tools;
 
 var tools = new RootCommand("Tools for working on Ribbon Room.")
 {
+    new BenchCommand(),
     new SheetsCommand(),
     new CraneCommand(),
 };

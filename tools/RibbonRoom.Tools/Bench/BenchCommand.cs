@@ -1,0 +1,53 @@
+using System.Diagnostics;
+
+namespace RibbonRoom.Tools;
+
+/// <summary>Measures the game's speed in a real window, and prints the figures beside their targets as a Markdown table.</summary>
+internal sealed class BenchCommand : Command
+{
+    private const string InPlaceOption = "--in-place";
+
+    private static readonly OrderedDictionary<string, Func<IEnumerable<Reading>>> Rows = new()
+    {
+        ["launch"] = LaunchBench.FirstFrame,
+        ["plain"] = FrameBench.PlainFrames,
+        ["busy"] = StudioBench.BusyFrames,
+        ["opening"] = FrameBench.WorstFrames,
+        ["stamps"] = StudioBench.ManyStamps,
+        ["shutter"] = StudioBench.Shutter,
+        ["allocation"] = MemoryBench.IdleAllocation,
+        ["memory"] = MemoryBench.Resident,
+    };
+
+    public BenchCommand() : base("bench", "Measure speed and memory in a real window. tools/bench gives it a virtual screen.")
+    {
+        var rows = new Argument<string[]>("rows") { Description = "The rows to measure; all of them if none is named." };
+        var inPlace = new Option<bool>(InPlaceOption) { Description = "Measure in this process, as a profiler needs it." };
+        Arguments.Add(rows.AcceptOnlyFromAmong([.. Rows.Keys]));
+        Options.Add(inPlace);
+        SetAction(given =>
+        {
+            var names = given.GetValue(rows) is [_, ..] named ? named : [.. Rows.Keys];
+            if (!given.GetValue(inPlace))
+                Console.WriteLine("| Work | Must reach | Measured | Holds |\n|---|---|---|---|");
+            return names.Count(name => !(given.GetValue(inPlace) ? Measure(name) : MeasureApart(name)));
+        });
+    }
+
+    private static bool Measure(string row)
+    {
+        var readings = Rows[row]().ToList();
+        readings.ForEach(Console.WriteLine);
+        return readings.All(reading => reading.Holds);
+    }
+
+    /// <summary>A new process with the game's runtime settings, so that no row finds code or art warmed up by another.</summary>
+    private static bool MeasureApart(string row)
+    {
+        var settings = Path.ChangeExtension(LaunchBench.Game, "runtimeconfig.json");
+        var tools = typeof(BenchCommand).Assembly.Location;
+        using var process = Process.Start("dotnet", ["exec", "--runtimeconfig", settings, tools, "bench", InPlaceOption, row]);
+        process.WaitForExit();
+        return process.ExitCode == 0;
+    }
+}

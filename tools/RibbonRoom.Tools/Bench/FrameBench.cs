@@ -1,0 +1,55 @@
+namespace RibbonRoom.Tools;
+
+/// <summary>Times the ordinary frames of the game, and the worst ones of the moments at which it loads.</summary>
+internal static class FrameBench
+{
+    private const double PlainLimit = 5, WorstLimit = 33;
+    private const int RandomOutfits = 30;
+
+    public static IEnumerable<Reading> PlainFrames()
+    {
+        using var game = new TimedGame { KeepsPace = false };
+        Reading Median(string place, Action<Player> play) =>
+            new($"Median frame of {place}", Reading.Median(game.Time(play)), PlainLimit, "ms");
+
+        game.Player.HavingStage(1, plays: 5, CraneBot.AllPrizes.Take(5).Select(prize => prize.ItemKey));
+        game.EnterRoom();
+        yield return Median("the top menu", player => player.Wait(8));
+        game.Player.Enter("DressUp").Wait(2);
+        yield return Median("the dress-up mode", player => player.Wait(8));
+        game.Player.GoHome();
+        game.EnterCrane();
+        yield return Median("a crane round", player => player.PlayCraneRound(Player.PlaceOf(player.Prizes[0])));
+    }
+
+    /// <summary>Each of these is done for the first time in its process.</summary>
+    public static IEnumerable<Reading> WorstFrames()
+    {
+        using var game = new TimedGame();
+        Reading Worst(string moment, Action<Player> play)
+        {
+            var times = game.Time(play);
+            return new($"Worst frame on {moment}", times.Max(), WorstLimit, "ms", $"frame {times.IndexOf(times.Max()) + 1} of {times.Count}");
+        }
+
+        var presets = Player.Resources.Require<Catalogue>(Catalogue.ResourcePath).Presets;
+        for (var slot = 1; slot <= PartsSet.MostSlots; slot++)
+            PartsSet.MYSETSlot(slot).Write(game.Player.Preferences, presets[slot % presets.Count].Outfit);
+        game.EnterRoom();
+        yield return Worst("opening each of the 16 lists", player =>
+        {
+            player.Enter("DressUp").Wait(1);
+            foreach (var category in PartsCategories.All)
+                player.Tap($"PartTabs/{category}").Wait(0.7f);
+        });
+        yield return Worst("opening 19 slots", player => player.OpenView("MYSETview").Wait(1.5f));
+        yield return Worst($"{RandomOutfits} random outfits", player =>
+        {
+            player.OpenView("SETUpview");
+            for (var count = 0; count < RandomOutfits; count++)
+                player.Tap("RandomButton").Wait(0.25f);
+        });
+        game.Player.GoHome();
+        yield return Worst("opening the palette", player => player.Enter("Stamp").Wait(1.5f));
+    }
+}

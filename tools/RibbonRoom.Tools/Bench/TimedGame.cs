@@ -1,0 +1,84 @@
+using System.Diagnostics;
+using RibbonRoom.Desktop.Windowing;
+using RibbonRoom.Game;
+
+namespace RibbonRoom.Tools;
+
+/// <summary>A player in the real window, with real background loading, whose frames can be timed.</summary>
+internal sealed class TimedGame : IDisposable
+{
+    private readonly GlWindow _window = new(Screen.Size / 2) { VerticalSync = false };
+    private WorldView? _view;
+    private List<double>? _times;
+
+    /// <summary>Installs the game for someone who has seen the tutorials. Set any preferences, then go into the room.</summary>
+    public TimedGame() => Player = new Player
+    {
+        OwnResources = RibbonRoomGame.OpenResources(),
+        Background = Task.Run,
+        RunFrame = RunFrame,
+    }.KnowingTheGame();
+
+    public Player Player { get; }
+
+    /// <summary>Whether a timed frame is followed by a rest, so that background work gets the time that it has in play.</summary>
+    public bool KeepsPace { get; set; } = true;
+
+    /// <summary>Whether frames are drawn. Long preparations go faster without.</summary>
+    public bool Draws { get; set; } = true;
+
+    /// <summary>Goes by way of the title, as every player does.</summary>
+    public Player EnterRoom()
+    {
+        Player.Start().Wait(0.5f).Tap(Screen.Centre).Wait(0.5f).Tap("Text" + Languages.English);
+        return ArriveIn(SceneNames.Customising).PassIntro();
+    }
+
+    public Player EnterCrane()
+    {
+        Player.Tap("ToGameButtom");
+        return ArriveIn(SceneNames.CraneGame).Wait(2);
+    }
+
+    public Player LeaveCrane()
+    {
+        Player.Tap("UIHIDEButtom").Wait(0.3f).Tap("Card/Back");
+        return ArriveIn(SceneNames.Customising).PassIntro();
+    }
+
+    /// <summary>The milliseconds that each frame of some play takes, from its step until the GPU has finished.</summary>
+    public List<double> Time(Action<Player> play)
+    {
+        var times = _times = [];
+        play(Player);
+        _times = null;
+        return times;
+    }
+
+    public void Dispose()
+    {
+        _view?.Dispose();
+        _window.Dispose();
+        Player.Dispose();
+    }
+
+    private Player ArriveIn(string scene) =>
+        Player.WaitUntil(() => Player.World.Scenes.Loaded is [var only] && only.Name == scene, seconds: 60).Wait(1);
+
+    private void RunFrame(World world)
+    {
+        _view ??= new WorldView(_window, world);
+        var start = Stopwatch.GetTimestamp();
+        SDL.SDL3.SDL_PumpEvents();
+        world.Step();
+        if (Draws)
+        {
+            _view.Draw();
+            _window.Gpu.Submit(synchronous: true);
+        }
+        var taken = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        _times?.Add(taken);
+        if (_times is not null && KeepsPace)
+            Thread.Sleep(TimeSpan.FromMilliseconds(double.Max(0, 1000 * World.DeltaTime - taken)));
+    }
+}
