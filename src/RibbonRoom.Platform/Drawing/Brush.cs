@@ -22,10 +22,10 @@ internal sealed class Brush : IDisposable
     {
         var matrix = Canvas.TotalMatrix;
         var scale = float.Max(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
-        if (Cache?.Get(graphic, scale) is { } raster)
-            Canvas.DrawImage(raster.Image, raster.Area, new SKSamplingOptions(SKFilterMode.Linear), Tinted(tint));
-        else
+        if (Cache is null || !RasterCache.Takes(graphic, scale))
             Canvas.DrawPicture(graphic.Picture, tint == Rgba.White ? null : Tinted(tint));
+        else if (Cache.Get(graphic, scale) is { } raster)
+            Canvas.DrawImage(raster.Image, raster.Area, new SKSamplingOptions(SKFilterMode.Linear), Tinted(tint));
     }
 
     public void Draw(SKImage image, Box area, Rgba tint)

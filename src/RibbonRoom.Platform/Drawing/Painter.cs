@@ -9,6 +9,7 @@ public sealed class Painter(World world) : IDisposable
     private readonly Brush _brush = new();
     private RasterCache? _cache;
     private Darkroom? _darkroom;
+    private StillLayer? _still;
     private Matrix3x2 _projection;
 
     /// <summary>The window's GPU, set before the first painting. The painter must be disposed while it lives.</summary>
@@ -17,8 +18,9 @@ public sealed class Painter(World world) : IDisposable
     /// <summary>Draws the whole screen onto the rectangle from (0, 0) to the given size of a window's canvas.</summary>
     public void Paint(SKCanvas canvas, int width, int height)
     {
-        _brush.Cache = _cache ??= new RasterCache(Gpu);
+        _brush.Cache = _cache ??= new RasterCache(Gpu, world.Background);
         _darkroom ??= new Darkroom(world, Gpu);
+        _still ??= new StillLayer(Gpu, DrawRun);
         Paint(canvas, new(width, height), _darkroom, withInterface: true, world.Camera.Background);
         _cache.EndPainting();
     }
@@ -35,6 +37,7 @@ public sealed class Painter(World world) : IDisposable
     public void Dispose()
     {
         _darkroom?.Dispose();
+        _still?.Dispose();
         _cache?.Dispose();
         _brush.Dispose();
     }
@@ -61,7 +64,7 @@ public sealed class Painter(World world) : IDisposable
         else
         {
             darkroom.Kept = null;
-            Draw(canvas, _list.Picture);
+            DrawPicture(canvas, size);
         }
         if (withInterface)
             Draw(canvas, _list.Overlay);
@@ -79,23 +82,36 @@ public sealed class Painter(World world) : IDisposable
             canvas.DrawImage(photo, 0, 0, SKSamplingOptions.Default, blend);
             return;
         }
-        DrawPicture(film.Surface.Canvas, ground);
+        film.Surface.Canvas.Clear(ground.ToSkia());
+        DrawPicture(film.Surface.Canvas, film.Size);
         darkroom.Develop(film).Show(canvas, blend);
     }
 
     /// <summary>Paths are quicker and smoother on the CPU, and effects on the GPU, so a photo goes there and back.</summary>
     private SKImage DevelopPhoto(Film film, Darkroom darkroom, Rgba ground)
     {
-        using var paths = BandPainter.Paint(film.Size, target => DrawPicture(target, ground));
+        using var paths = BandPainter.Paint(film.Size, target =>
+        {
+            target.Clear(ground.ToSkia());
+            DrawPicture(target, film.Size);
+        });
         film.Surface.Canvas.DrawImage(paths, 0, 0, SKSamplingOptions.Default, darkroom.Replacing);
         return darkroom.Develop(film).ReadBack();
     }
 
-    private void DrawPicture(SKCanvas canvas, Rgba ground)
+    private void DrawPicture(SKCanvas canvas, SKSizeI size)
     {
-        canvas.Clear(ground.ToSkia());
-        Draw(canvas, _list.Picture);
+        if (_brush.Cache is not { } cache || _still!.Watch(_list.Picture, _projection, size) is not { } run)
+        {
+            DrawRun(canvas, ..);
+            return;
+        }
+        DrawRun(canvas, ..run.Start);
+        _still.Show(canvas, cache);
+        DrawRun(canvas, run.End..);
     }
+
+    private void DrawRun(SKCanvas canvas, Range run) => Draw(canvas, _list.Picture[run]);
 
     private void Draw(SKCanvas canvas, ReadOnlySpan<DrawList.Item> items)
     {

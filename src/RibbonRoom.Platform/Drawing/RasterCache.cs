@@ -1,14 +1,16 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace RibbonRoom.Platform.Drawing;
 
 /// <summary>
 /// Vector graphics as images, because a window draws images ten times as fast as paths. Each is rasterised once per
-/// scale step, at or above its size on screen, and those unused the longest go when the budget is spent.
+/// scale step, at or above its size on screen, and those unused the longest go when the budget is spent. So that no
+/// frame stalls, large images are made in the background while another step or a coarse draft stands in.
 /// </summary>
-internal sealed class RasterCache(GRContext? gpu) : IDisposable
+internal sealed class RasterCache(GRContext? gpu, Func<Action, Task> background) : IDisposable
 {
-    private const long BudgetBytes = 64 << 20;
+    private const long BudgetPixels = 12 << 20;
     private const float StepsPerDoubling = 3;
     private const int LargestSide = 4096;
     private const int SmallestSide = 24;
@@ -16,70 +18,109 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
     // A graphic that shrinks keeps a larger image for this many steps, as far as linear filtering stays smooth.
     private const int SpareSteps = 2;
 
+    // A draft lies this many steps below the image that it stands in for.
+    private const int DraftSteps = 6;
+
+    private const int MostPixelsInPlace = 160 * 160;
+
+    private static readonly TimeSpan TimePerPainting = TimeSpan.FromMilliseconds(7);
+
     private readonly Dictionary<(VectorGraphic, int), Raster> _rasters = [];
-    private long _bytes;
+    private readonly Stopwatch _spent = new();
+    private long _pixels;
     private long _painting;
 
-    /// <summary>The image for a number of pixels to the unit, or nothing if it would be too large.</summary>
+    /// <summary>How often an image was not ready when it was wanted.</summary>
+    public long Shortfalls { get; private set; }
+
+    private bool HasTime => _spent.Elapsed < TimePerPainting;
+
+    /// <summary>Whether an image at a number of pixels to the unit would be small enough to keep.</summary>
+    public static bool Takes(VectorGraphic graphic, float scale) => SideOf(graphic) * scale <= LargestSide;
+
+    /// <summary>The best image there is for a scale. Once a painting has used up its time, a new graphic has none yet.</summary>
     public Raster? Get(VectorGraphic graphic, float scale)
     {
-        var side = float.Max(graphic.Bounds.Size.X, graphic.Bounds.Size.Y);
-        if (side * scale > LargestSide)
-            return null;
-        var step = (int)float.Ceiling(float.Log2(float.Max(scale, SmallestSide / side)) * StepsPerDoubling - 0.01f);
-        Raster? raster = null;
-        for (var spare = 0; spare <= SpareSteps && raster is null; spare++)
-            raster = _rasters.GetValueOrDefault((graphic, step + spare));
-        if (raster is null)
-        {
-            _rasters[(graphic, step)] = raster = Rasterise(graphic, float.Exp2(step / StepsPerDoubling));
-            _bytes += raster.Bytes;
-        }
-        raster.LastUsed = _painting;
+        var step = (int)float.Ceiling(float.Log2(float.Max(scale, SmallestSide / SideOf(graphic))) * StepsPerDoubling - 0.01f);
+        var raster = Painted(graphic, step, step + SpareSteps) ?? Order(graphic, step) ?? StandIn(graphic, step);
+        raster?.LastUsed = _painting;
+        raster?.Upload(gpu);
         return raster;
     }
 
     public void EndPainting()
     {
-        if (_bytes > BudgetBytes)
+        if (_pixels > BudgetPixels)
         {
             foreach (var (key, raster) in _rasters.OrderBy(entry => entry.Value.LastUsed).ToList())
             {
-                if (_bytes <= BudgetBytes * 3 / 4 || raster.LastUsed == _painting)
+                if (_pixels <= BudgetPixels * 3 / 4 || raster.LastUsed == _painting)
                     break;
                 _rasters.Remove(key);
-                _bytes -= raster.Bytes;
-                raster.Image.Dispose();
+                _pixels -= raster.Pixels;
+                raster.Dispose();
             }
         }
         _painting++;
+        _spent.Reset();
     }
 
     public void Dispose()
     {
         foreach (var raster in _rasters.Values)
-            raster.Image.Dispose();
+            raster.Dispose();
         _rasters.Clear();
     }
 
-    private Raster Rasterise(VectorGraphic graphic, float scale)
+    private static float SideOf(Graphic graphic) => float.Max(graphic.Bounds.Size.X, graphic.Bounds.Size.Y);
+
+    private Raster? Painted(VectorGraphic graphic, int fromStep, int toStep)
     {
-        // A clear pixel all round lets the edges of a turned image fade out.
-        var corner = Vector2.Round(graphic.Bounds.Min * scale, MidpointRounding.ToNegativeInfinity) - Vector2.One;
-        var size = Vector2.Round(graphic.Bounds.Max * scale, MidpointRounding.ToPositiveInfinity) + Vector2.One - corner;
-        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.DrawPicture(graphic.Picture, (Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(-corner)).ToSkia());
-        var image = surface.Snapshot();
-        if (gpu is not null && image.ToTextureImage(gpu) is { } texture)
+        for (int step = fromStep, way = int.Sign(toStep - fromStep); step != toStep + way; step += way)
         {
-            image.Dispose();
-            image = texture;
+            if (_rasters.GetValueOrDefault((graphic, step)) is { IsPainted: true } raster)
+                return raster;
         }
-        return new Raster(image, new Box(corner / scale, (corner + size) / scale).ToSkia(), (long)size.X * (long)size.Y * 4);
+        return null;
     }
 
-    public sealed record Raster(SKImage Image, SKRect Area, long Bytes)
+    /// <summary>Has the image of a step made, and gives it if that took no waiting.</summary>
+    private Raster? Order(VectorGraphic graphic, int step)
     {
-        public long LastUsed { get; set; }
+        if (!_rasters.TryGetValue((graphic, step), out var raster))
+        {
+            raster = Add(graphic, step);
+            if (HasTime && raster.Pixels <= MostPixelsInPlace)
+                PaintInPlace(raster);
+            else
+                background(raster.Paint);
+        }
+        raster.LastUsed = _painting;
+        return raster.IsPainted ? raster : null;
+    }
+
+    private Raster? StandIn(VectorGraphic graphic, int step)
+    {
+        Shortfalls++;
+        var draft = step - DraftSteps;
+        return Painted(graphic, step, step + DraftSteps)
+            ?? Painted(graphic, step, draft)
+            ?? (HasTime && !_rasters.ContainsKey((graphic, draft)) ? PaintInPlace(Add(graphic, draft)) : null)
+            ?? Painted(graphic, draft, draft - 2 * DraftSteps);
+    }
+
+    private Raster Add(VectorGraphic graphic, int step)
+    {
+        var raster = _rasters[(graphic, step)] = new Raster(graphic, float.Exp2(step / StepsPerDoubling));
+        _pixels += raster.Pixels;
+        return raster;
+    }
+
+    private Raster PaintInPlace(Raster raster)
+    {
+        _spent.Start();
+        raster.Paint();
+        _spent.Stop();
+        return raster;
     }
 }

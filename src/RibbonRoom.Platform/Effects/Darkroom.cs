@@ -65,11 +65,7 @@ internal sealed class Darkroom(World world, GRContext? gpu) : IDisposable
                 free = film;
         }
         if (free is null)
-        {
-            var info = Film.Format(size);
-            var surface = gpu is null ? null : SKSurface.Create(gpu, budgeted: true, info);
-            _films.Add(free = new Film(this, surface ?? SKSurface.Create(info), size));
-        }
+            _films.Add(free = new Film(this, Film.NewSurface(gpu, size), size));
         _lent.Add(free);
         _used.Add(free);
         return free;

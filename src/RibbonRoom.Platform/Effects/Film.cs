@@ -57,6 +57,10 @@ public sealed class Film
 
     internal static SKImageInfo Format(SKSizeI size) => new(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
+    /// <summary>A surface on the GPU, or in main memory if there is none or it refuses.</summary>
+    internal static SKSurface NewSurface(GRContext? gpu, SKSizeI size) =>
+        (gpu is null ? null : SKSurface.Create(gpu, budgeted: true, Format(size))) ?? SKSurface.Create(Format(size));
+
     internal Film Resized(SKSizeI size)
     {
         if (size == Size)

@@ -52,6 +52,10 @@ public sealed partial class Randam(Catalogue catalogue) : Component
     {
         if (Fitting is not { } fitting)
             return;
+
+        // The parts are read side by side during the frame that passes before she wears them.
+        foreach (var (slot, code) in Outfit)
+            LoadInBackground<Graphic>(ResourcePaths.Part($"{slot}", code));
         fitting.Flash(() => Outfit.Wear(fitting.Parts, fitting.DressUpCanvas), BlurSeconds);
         Spawn(fitting.ShinyStar).Active = true;
     }

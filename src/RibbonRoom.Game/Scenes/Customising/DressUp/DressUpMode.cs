@@ -8,6 +8,7 @@ internal sealed class DressUpMode
         var (partBurst, outfitBurst) = (StarBurst.ForPart(), StarBurst.ForOutfit());
         var fitting = new Fitting(room.HeroineParts, room.DressUp.Canvas, room.Camera.Get<MotionBlur>(), partBurst);
         room.Roots.AddRange(partBurst, outfitBurst);
+        room.Camera.Add(new BlurRehearsal(fitting));
         AddStore(room);
         Lists = new PartListsView(room, fitting);
         RandomOutfitsView.Build(room, fitting with { ShinyStar = outfitBurst });
