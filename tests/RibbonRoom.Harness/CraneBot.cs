@@ -12,8 +12,8 @@ public enum CraneAim
     BareFloor,
 }
 
-/// <summary>One round, the part of the prize it was aimed at, and whether that, or from bare floor anything, was won.</summary>
-public sealed record CraneRound(CraneAim Aim, string Part, bool Won);
+/// <summary>One round, the kind of prize it was aimed at, and whether that, or from bare floor anything, was won.</summary>
+public sealed record CraneRound(CraneAim Aim, string Kind, bool Won);
 
 /// <summary>Plays one stage of the crane game to its end through the move button, the same way for the same seed.</summary>
 /// <param name="stage">The number of the stage.</param>
@@ -36,10 +36,17 @@ public sealed class CraneBot(int stage, int seed, float aimError)
     /// <summary>What must never happen, in words.</summary>
     public List<string> Mishaps { get; } = [];
 
+    /// <summary>Its part, except that the long thin stamps tumble unlike the others and are a kind of their own.</summary>
+    public static string KindOf(Prize prize) =>
+        prize.Class == PrizeClass.Stamp
+        && Player.Resources.Require<VectorGraphic>(prize.Graphics.Main).Bounds.Size is var size && size.Y > 2.5f * size.X
+            ? "LongStamp"
+            : prize.Part;
+
     public CraneBot Play()
     {
-        // One of each part in turn, so that the rare kinds are measured as well as the common ones.
-        var kinds = AllPrizes.GroupBy(prize => prize.Part).Select(kind => _random.Pick([.. kind])).ToArray();
+        // One of each kind in turn, so that the rare ones are measured as well as the common ones.
+        var kinds = AllPrizes.GroupBy(KindOf).Select(kind => _random.Pick([.. kind])).ToArray();
         _random.Shuffle(kinds);
         using var player = new Player(seed).KnowingTheGame();
         player.HavingStage(stage, 2 * MostRounds, kinds.Take(MostSlots).Select(prize => prize.ItemKey)).StartInCrane().Wait(2);
@@ -70,8 +77,6 @@ public sealed class CraneBot(int stage, int seed, float aimError)
            select new Prize(PrizeClass.Stamp, UnlockKey.StampCategory, entry.Type, ""),
     ];
 
-    private static Box PictureOf(ItemCollider item) => item.Picture.Transform(item.Owner.WorldMatrix);
-
     private static bool IsSettled(ItemCollider item) => item.Get
         ? !item.Owner.IsActive
         : item.Owner.Get<RigidBody>() is var body && body.Velocity.Length() < 0.05f && float.Abs(body.AngularVelocity) < 1;
@@ -82,8 +87,9 @@ public sealed class CraneBot(int stage, int seed, float aimError)
     {
         var items = player.CraneItems;
         var nearest = player.Crane is Stage2Operation ? 0 : (int)(StageOperation.Home + Stage1Operation.Glide);
+        var taken = items.Select(item => Player.PictureOf(item).Grow(Clearance)).ToList();
         var bare = Enumerable.Range(nearest, (int)StageOperation.FarEnd - nearest + 1)
-            .Where(y => items.Select(item => PictureOf(item).Grow(Clearance)).All(taken => y < taken.Min.Y || y > taken.Max.Y))
+            .Where(y => taken.All(area => y < area.Min.Y || y > area.Max.Y))
             .ToArray();
         if (bare.Length == 0 || HasDash(player))
             return;
@@ -95,7 +101,7 @@ public sealed class CraneBot(int stage, int seed, float aimError)
     {
         var aim = HasDash(player) ? CraneAim.PrizeWithDash : CraneAim.Prize;
         PlayRound(player, Player.PlaceOf(target) + _random.Between(-aimError, aimError));
-        Rounds.Add(new(aim, AllPrizes.First(prize => prize.ItemKey == target.ItemName).Part, target.Get));
+        Rounds.Add(new(aim, KindOf(AllPrizes.First(prize => prize.ItemKey == target.ItemName)), target.Get));
     }
 
     private void PlayRound(Player player, float y)
@@ -103,18 +109,18 @@ public sealed class CraneBot(int stage, int seed, float aimError)
         var screen = Box.Around(default, Screen.Size / player.World.Camera.PixelsPerUnit);
         var sizes = player.CraneItems.ToDictionary(item => item, item => item.Owner.Scale.X);
         var shownWhole = new HashSet<ItemCollider>();
+        bool IsShownWhole(ItemCollider item) => item.Owner.Scale.X > 2.2f * sizes[item] && player.ShowsWhole(item, sizes.Keys);
+
         bool IsOver()
         {
-            shownWhole.UnionWith(
-                sizes.Keys.Where(item => item.Owner.Scale.X > 2.2f * sizes[item] && PictureOf(item).Union(screen) == screen));
+            shownWhole.UnionWith(sizes.Keys.Where(IsShownWhole));
             return player.CraneMaster.GameCan && sizes.Keys.All(IsSettled);
         }
         player.AimCrane(y).WaitUntil(IsOver, seconds: 90).Wait(0.3f + _random.Between(0, 3));
 
-        // Of two that are won together, the second pushes the first aside.
-        if (sizes.Keys.Where(item => item.Get).ToList() is [var won] && !shownWhole.Contains(won))
+        foreach (var won in sizes.Keys.Where(item => item.Get).Except(shownWhole))
             Mishaps.Add($"{won.Owner.Name} {won.ItemName} was not shown whole");
-        foreach (var lost in sizes.Keys.Where(item => !item.Get && !screen.Contains(PictureOf(item).Centre)))
+        foreach (var lost in sizes.Keys.Where(item => !item.Get && !screen.Contains(Player.PictureOf(item).Centre)))
             Mishaps.Add($"{lost.Owner.Name} {lost.ItemName} left the field");
     }
 }

@@ -26,6 +26,14 @@ public sealed partial class Player
     /// <summary>The world y of the middle of a prize: the place to aim at.</summary>
     public static float PlaceOf(ItemCollider item) => item.Owner.Get<RigidBody>().WorldCentreOfMass.Y;
 
+    public static Box PictureOf(ItemCollider item) => item.Picture.Transform(item.Owner.WorldMatrix);
+
+    /// <summary>Whether all of an item is on the screen, and clear of those among the others that have been won.</summary>
+    public bool ShowsWhole(ItemCollider item, IEnumerable<ItemCollider> others) =>
+        PictureOf(item) is var picture && Box.Around(default, Screen.Size / World.Camera.PixelsPerUnit) is var screen
+        && picture.Union(screen) == screen
+        && others.All(other => other == item || !other.Get || PictureOf(other).Intersect(picture).IsEmpty);
+
     /// <summary>Stores a stage in its first second, as if the player had just left it with these prizes and plays.</summary>
     public Player HavingStage(int number, int plays, params IEnumerable<string> itemKeys)
     {

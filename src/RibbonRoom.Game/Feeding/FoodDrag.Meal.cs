@@ -37,7 +37,7 @@ public sealed partial class FoodDrag
     private IEnumerable<Wait> Eat()
     {
         _can = false;
-        heroineanimator.SetBool("Eating");
+        heroineanimator.SetBool(Eating);
         objheroine.Send(nameof(EventMotion.Canfalse));
         Serving.Send();
         Owner.MoveTo(EatCollider.WorldPosition, 0.5f);

@@ -9,6 +9,10 @@ public sealed partial class FoodDrag : Component
     private const float QuickSeconds = 1;
     private const float MissPause = 0.7f;
 
+    // The bools of her eating motions.
+    private const string QuickEat = nameof(QuickEat), Eatidol = nameof(Eatidol);
+    private const string EatCancel = nameof(EatCancel), Eating = nameof(Eating);
+
     private Vector2 _offset;
     private bool _can;
     private bool _check;
@@ -59,9 +63,13 @@ public sealed partial class FoodDrag : Component
             Owner.WorldPosition = World.Pointer.WorldPosition + _offset;
     }
 
+    // Only a dish that was held shrinks back, or a click during the meal would make the food whole again.
     protected override void OnRelease()
     {
-        if (_can && _timecheck)
+        if (!_timecheck)
+            return;
+
+        if (_can)
             Run(_check ? Eat() : Mousewait());
         _timecheck = false;
         Owner.ScaleTo(new Vector2(RestScale), 0.2f);
@@ -73,7 +81,7 @@ public sealed partial class FoodDrag : Component
             return;
         _check = true;
         audioSourceIn.Play();
-        heroineanimator.SetBool((float)(World.Time - _grabbedAt) <= QuickSeconds ? "QuickEat" : "Eatidol");
+        heroineanimator.SetBool((float)(World.Time - _grabbedAt) <= QuickSeconds ? QuickEat : Eatidol);
     }
 
     protected override void OnTriggerExit(Collider other)
@@ -83,14 +91,14 @@ public sealed partial class FoodDrag : Component
         if (_can)
             audioSourceOut.Play();
         _check = false;
-        heroineanimator.SetBool("EatCancel");
+        heroineanimator.SetBool(EatCancel);
     }
 
     private IEnumerable<Wait> Mousewait()
     {
         FoodCome();
         DishImgs.Send(nameof(DishImg.DragHideOFF));
-        heroineanimator.SetBool("EatCancel");
+        heroineanimator.SetBool(EatCancel);
         Owner.Get<BoxCollider>().Enabled = false;
         yield return Wait.Seconds(MissPause);
         Owner.Get<BoxCollider>().Enabled = true;

@@ -4,7 +4,10 @@ namespace RibbonRoom.Game.Feeding;
 public sealed partial class time : IMessageFamily
 {
     /// <summary>What follows a category's name in the message that gives it a type name.</summary>
-    public const string Calculation = "Calculation";
+    public const string Calculation = nameof(Calculation);
+
+    /// <summary>The bool that ends whatever pose she is holding.</summary>
+    public const string POSEOUT = nameof(POSEOUT);
 
     private static readonly Dictionary<string, PartsCategory> Calculations =
         LikingScore.Rated.Append(PartsCategory.Accessorie2).ToDictionary(category => category + Calculation);
@@ -25,7 +28,7 @@ public sealed partial class time : IMessageFamily
         LikesAndDislikesOnly();
         var reaction = $"like{LikingScore.LikingOf(Evaluation)}";
         Log.LogInformation("The outfit scores {Evaluation} with {Food}: {Reaction}", Evaluation, NowFood, reaction);
-        heroineanimator.SetBool("POSEOUT");
+        heroineanimator.SetBool(POSEOUT);
         heroineanimator.SetBool(reaction);
     }
 

@@ -8,7 +8,7 @@ public sealed partial class time : Component
 
     private const string NowTimeKey = "NowTime";
 
-    private DateTimeOffset _dt1;
+    private StoredClock? _dt1;
     private float _timeleft;
     private bool _check;
     private bool _idol;
@@ -35,7 +35,7 @@ public sealed partial class time : Component
 
     public bool IsReady => Startuptime >= UnlockTime;
 
-    private int Elapsed => int.Min(PackedDateText.ElapsedClockSeconds(_dt1, World.Clock.GetUtcNow()), UnlockTime);
+    private int Elapsed => int.Min(_dt1?.ElapsedSeconds ?? 0, UnlockTime);
 
     public void ActiveON() => _active = true;
 
@@ -61,8 +61,8 @@ public sealed partial class time : Component
         NowFood = FoodNon;
         FoodUpdate();
         FoodImg.Send(nameof(FoodDrag.canOFF));
-        (Startuptime, _check, _dt1) = (0, true, World.Clock.GetUtcNow());
-        Preferences.Set(PackedDateText.SharedClockKey, PackedDateText.Pack(_dt1));
+        (Startuptime, _check) = (0, true);
+        _dt1?.Restart();
     }
 
     /// <summary>Writes the rank label, once the way to a rank is complete.</summary>
@@ -78,7 +78,7 @@ public sealed partial class time : Component
 
     protected override void OnStart()
     {
-        _dt1 = PackedDateText.Unpack(Preferences.GetString(PackedDateText.SharedClockKey)) ?? World.Clock.GetUtcNow();
+        _dt1 = new StoredClock(World, PackedDateText.SharedClockKey);
         Startuptime = Elapsed;
         if (IsReady)
             PickFood();

@@ -12,6 +12,10 @@ public sealed record TalkStep(SceneObject Bubble, TextRenderer Line, Animator Sp
     /// <summary>The seconds for which a line stays, whatever is pressed.</summary>
     public const float ReadingTime = 2;
 
+    /// <summary>The bools of the five motions with which she says a line.</summary>
+    public const string Talk00 = nameof(Talk00), Talk01 = nameof(Talk01), Talk02 = nameof(Talk02),
+        Talk03 = nameof(Talk03), Talk04 = nameof(Talk04);
+
     private const float Patience = 5;
 
     /// <summary>Joins consecutive entries of a list of lines into the text of one bubble.</summary>

@@ -75,8 +75,7 @@ public sealed partial class Tutorialing
     {
         EndFreezes(nameof(TabMove.Movefalse));
         objHeroine.Send(nameof(PinchInOut.checke0));
-        yield return Wait.For(Present(TutorialScript.Stamp, StampControls));
-        objHeroine.Send(nameof(PinchInOut.checke1));
+        yield return Wait.For(Present(TutorialScript.Stamp, StampControls, () => objHeroine.Send(nameof(PinchInOut.checke1))));
         MarkDone(TutorialDoneKey.Stamp);
     }
 
@@ -98,7 +97,7 @@ public sealed partial class Tutorialing
     }
 
     /// <summary>Stands her upright in the middle, at her usual size, to say a script while some controls rest.</summary>
-    private IEnumerable<Wait> Present(TutorialScript script, IReadOnlyList<Component> frozen)
+    private IEnumerable<Wait> Present(TutorialScript script, IReadOnlyList<Component> frozen, Action? afterLastLine = null)
     {
         foreach (var control in frozen)
             control.Enabled = false;
@@ -109,6 +108,7 @@ public sealed partial class Tutorialing
         yield return Wait.Seconds(PlacingSeconds);
 
         yield return Wait.For(Talk(script));
+        afterLastLine?.Invoke();
         yield return Wait.Seconds(TalkStep.Pause);
 
         WakeHeroine();

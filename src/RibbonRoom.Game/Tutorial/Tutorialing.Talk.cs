@@ -32,7 +32,7 @@ public sealed partial class Tutorialing
         foreach (var (index, step) in steps.Index())
         {
             var (isLast, target) = (index == steps.Count - 1, step.Mark?.Invoke(this));
-            talk.Show(TalkStep.Join(lines, step.Entries), step.Motion);
+            talk.Show(TalkStep.Join(lines, step.EntriesIn(_deviceLanguage)), step.Motion);
             if (target is not null)
                 PlaceMark(target);
             if (isLast)

@@ -32,6 +32,12 @@ internal static class Arcade
             return player;
         }
 
+        public Player DropIntoExit(ItemCollider item)
+        {
+            item.Owner.WorldPosition += new Vector2(-10, StageOperation.Home) - item.Owner.Get<RigidBody>().WorldCentreOfMass;
+            return player.WaitUntil(() => item.Get);
+        }
+
         public bool ShowsOnlyTextsThatFit() =>
             player.World.Scenes.Objects.Where(player.Sees).All(each => each.Find<TextRenderer>()?.Fits != false);
     }

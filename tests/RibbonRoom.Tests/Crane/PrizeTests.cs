@@ -35,6 +35,35 @@ public sealed class PrizeTests
         Assert.Equal(1, player.CraneMaster.RewardsNumber);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5f)]
+    public void Prizes_that_are_won_together_are_shown_whole_and_side_by_side(float secondsApart)
+    {
+        var widest = CraneBot.AllPrizes.Where(prize => prize.Graphics.Option is not null).DistinctBy(prize => prize.Part);
+        using var player = Arcade.Having(Arcade.HoldStage, [.. widest.Select(prize => prize.ItemKey), Arcade.Chick])
+            .StartInCrane();
+        var won = player.Prizes.SkipLast(1).ToList();
+
+        foreach (var (index, prize) in won.Index())
+            player.Wait(index == 1 ? secondsApart : 0).DropIntoExit(prize);
+
+        player.Wait(0.8f);
+        Assert.Equal(3, won.Count(prize => player.ShowsWhole(prize, won)));
+        player.Wait(2.2f);
+        Assert.DoesNotContain(won, prize => player.Sees(prize.Owner));
+    }
+
+    [Fact]
+    public void An_offer_that_is_open_when_the_last_prize_rolls_in_gives_way_to_the_clear()
+    {
+        using var player = Arcade.Having(Arcade.HoldStage, Arcade.Chick).StartInCrane();
+
+        player.Tap("Plays").Wait(0.3f).DropIntoExit(player.Prizes[0]).WaitUntil(() => player.Sees("StageClearObj"), seconds: 30);
+
+        Assert.False(player.Sees("MOVIE"));
+    }
+
     [Fact]
     public void Every_prize_has_its_graphics_and_its_icon() => Assert.All(
         CraneBot.AllPrizes.SelectMany(
@@ -58,7 +87,7 @@ public sealed class PrizeTests
         var lines = Player.Resources.Require<Texts>(Texts.ResourcePath).Lines("crane.clear", Languages.English);
 
         player.Win(player.Prizes[0]);
-        Assert.Throws<InvalidOperationException>(() => player.Tap("MoveButtom"));
+        Assert.False(player.Sees("MoveButtom") || player.Sees("DescriptionButton") || player.Sees("UIHIDEButtom"));
         player.WaitUntil(() => player.Texts.Contains(lines[1])).WaitUntil(() => player.Sees(popUp));
         Assert.True(player.Wait(1).ShowsOnlyTextsThatFit());
         Assert.False(player.Sees("UFO") || player.Sees("Floor1") || player.Sees("MoveButtom"));

@@ -64,6 +64,17 @@ public class MealTests
     }
 
     [Fact]
+    public void A_click_on_the_dish_between_two_bites_does_not_make_the_food_whole_again()
+    {
+        var player = Player.InRoom().AwaitFood("FoodCurry").Feed();
+        var dish = player.Find("FoodImg");
+
+        player.WaitUntil(() => dish.Scale.X == 30).Tap(dish).Wait(0.2f);
+
+        Assert.Equal(30, dish.Scale.X);
+    }
+
+    [Fact]
     public void Each_rating_is_of_what_she_wears_at_that_moment()
     {
         var player = Player.InRoom().AwaitFood().Tap(Meals.DishPoint);

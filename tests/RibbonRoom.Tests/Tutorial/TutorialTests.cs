@@ -66,7 +66,8 @@ public class TutorialTests
         var heroine = player.Wait(0.5f).Find("heroineObject").Get<EventMotion>();
         Assert.False(heroine.Can || heroine.Startcheck);
         player.Tap("CreditCanvas/CloseButton").Wait(0.5f);
-        Assert.True(heroine.Can && heroine.Startcheck);
+        Assert.True(heroine.Can);
+        player.WaitUntil(() => player.Motion != FigureMotions.Idle, seconds: 60);
         Assert.False(Guide(player.StartInRoom()).IsRunning);
     }
 

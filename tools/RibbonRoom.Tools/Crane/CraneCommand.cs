@@ -30,8 +30,8 @@ internal sealed class CraneCommand : Command
         Print("Rounds won", stages.Select((_, index) => $"Stage {index + 1}"));
         foreach (var aim in Enum.GetValues<CraneAim>())
             Row($"{aim}", round => round.Aim == aim);
-        foreach (var part in CraneBot.AllPrizes.Select(prize => prize.Part).Distinct())
-            Row("  " + part, round => round.Aim == CraneAim.Prize && round.Part == part);
+        foreach (var kind in CraneBot.AllPrizes.Select(CraneBot.KindOf).Distinct())
+            Row("  " + kind, round => round.Aim == CraneAim.Prize && round.Kind == kind);
 
         var mishaps = stages
             .SelectMany((games, index) => games.Zip(seeds).SelectMany(

@@ -12,6 +12,8 @@ public sealed class CraneControls : Component
 
     private static readonly Vector2 PanelGone = new(-650, 0);
 
+    private bool _isRetired;
+
     /// <summary>The side panel, and the part of it that takes a tap to open it.</summary>
     public required SceneObject UI { get; init; }
 
@@ -37,6 +39,9 @@ public sealed class CraneControls : Component
 
     public void GameStartUp()
     {
+        if (_isRetired)
+            return;
+
         UI.SlideTo(GameUIHide.Rest, Seconds);
         DescriptionButton.SlideTo(HelpButtonPlace, Seconds);
         UIDrop.Get<Collider>().Enabled = true;
@@ -50,7 +55,16 @@ public sealed class CraneControls : Component
 
     public void MoveButtomParent(SceneObject mask) => mask.Reparent(MoveButtom);
 
-    internal void ShowMoveButton(bool shown) => MoveButtom.SlideTo(shown ? MoveButtonPlace : new(200, -200), Seconds);
+    internal void ShowMoveButton(bool shown) =>
+        MoveButtom.SlideTo(shown && !_isRetired ? MoveButtonPlace : new(200, -200), Seconds);
+
+    /// <summary>Clears the view for good: the round that wins the last prize ends without bringing anything back.</summary>
+    internal void Retire()
+    {
+        _isRetired = true;
+        UI.Send(nameof(GameUIHide.UIDownDown));
+        PutButtonsAway();
+    }
 
     internal void PutButtonsAway()
     {

@@ -36,11 +36,7 @@ public sealed class CranePopUps : Component
 
     public void MOVIEPopUp() => Offer(MOVIE);
 
-    public void MOVIEPopDown()
-    {
-        PopUp.SlideTo(Parked, Seconds);
-        After(Seconds, () => PopUp.Active = MOVIE.Active = Continue.Active = false);
-    }
+    public void MOVIEPopDown() => Run(MOVIEDown());
 
     public void StageClear()
     {
@@ -65,8 +61,20 @@ public sealed class CranePopUps : Component
         WallMove.SlideTo(HelpParked, Seconds);
         Controls.ShowMoveButton(true);
         Controls.GameStartUp();
-        if (_credit is { } page)
-            After(0.3f, page.Destroy);
+        Run(OFF(_credit));
+    }
+
+    private static IEnumerable<Wait> OFF(SceneObject? page)
+    {
+        yield return Wait.Seconds(0.3f);
+        page?.Destroy();
+    }
+
+    private IEnumerable<Wait> MOVIEDown()
+    {
+        PopUp.SlideTo(Parked, Seconds);
+        yield return Wait.Seconds(Seconds);
+        PopUp.Active = MOVIE.Active = Continue.Active = false;
     }
 
     private void Offer(SceneObject content)
@@ -77,6 +85,9 @@ public sealed class CranePopUps : Component
 
     private void Celebrate(SceneObject content)
     {
+        Owner.Get<GameOperation>().Stage.Send(nameof(Stage1Operation.GetWallOFF));
+        // An offer may be open when the last prize rolls in, and cancelling it would take the celebration along.
+        MOVIE.Active = Continue.Active = false;
         PopUp.Active = content.Active = true;
         TimeGaugeWall.Reparent(content);
         Controls.PutEverythingAway();

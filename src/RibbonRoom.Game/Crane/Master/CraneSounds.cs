@@ -12,17 +12,17 @@ public sealed class CraneSounds : Component
     /// <summary>The jingle of a dash item.</summary>
     public required AudioSource GET2audioSource { get; init; }
 
-    public void UFOMoveSEON() => SetPitch(0.8f);
+    public void UFOMoveSEON() => SetValue(0.8f);
 
-    public void UFOSESlow() => SetPitch(0.4f);
+    public void UFOSESlow() => SetValue(0.4f);
 
-    public void UFOSEFast() => SetPitch(1.2f);
+    public void UFOSEFast() => SetValue(1.2f);
 
-    public void UFOSENormal() => SetPitch(1);
+    public void UFOSENormal() => SetValue(1);
 
     public void UFOSESlowing() => Owner.TweenValue(nameof(SetValue), UFOaudioSource.Pitch, 0);
 
-    public void SetValue(float pitch) => SetPitch(pitch);
+    public void SetValue(float pitch) => UFOaudioSource.Pitch = pitch;
 
     public void SEStop() => UFOaudioSource.Silence();
 
@@ -32,6 +32,4 @@ public sealed class CraneSounds : Component
         GETaudioSource.Volume = GET2audioSource.Volume = 0.7f;
         UFOaudioSource.Play();
     }
-
-    private void SetPitch(float pitch) => UFOaudioSource.Pitch = pitch;
 }

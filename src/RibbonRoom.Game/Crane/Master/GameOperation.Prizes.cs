@@ -3,8 +3,11 @@ namespace RibbonRoom.Game.Crane;
 // Registering the prizes, handing them to the stage, and counting those that are won.
 public sealed partial class GameOperation
 {
+    /// <summary>How far apart the things that are shown off together stand, and the longest their row may be.</summary>
+    private const float ShowSpacing = 11, ShowWidth = 38;
+
     private readonly PrizePool _pool = new();
-    private readonly List<SceneObject> _getItemList = [];
+    private readonly List<ItemCollider> _getItemList = [];
     private (PrizeClass Class, string Part, string Type) _registering = (PrizeClass.Dress, "", "");
     private int _numberofRewards;
     private int _obtainedRewardsNumber;
@@ -35,8 +38,7 @@ public sealed partial class GameOperation
         if (--RewardsNumber > 0)
             return;
         Stage.Send(nameof(ClearSequence.UFOGameClear));
-        Controls.UI.Send(nameof(GameUIHide.UIDownDown));
-        Controls.ShowMoveButton(false);
+        Controls.Retire();
     }
 
     public void GetSE(SceneObject dashItem)
@@ -46,11 +48,10 @@ public sealed partial class GameOperation
         Owner.Get<CraneSounds>().GET2audioSource.Play();
     }
 
-    public void UFOGameClearEnd()
-    {
-        Stage.Send(nameof(Stage1Operation.GetWallOFF));
+    public void UFOGameClearEnd() =>
         Owner.Send(HasWonEverything ? nameof(CranePopUps.PerfectClear) : nameof(CranePopUps.StageClear));
-    }
+
+    private void GetNumberofRewards() => _numberofRewards += _pool.CountUnlocked(Preferences);
 
     private IEnumerable<Wait> WaitLoad()
     {
@@ -59,6 +60,7 @@ public sealed partial class GameOperation
             yield return Wait.For(OpenOnEmptyStage());
             yield break;
         }
+
         yield return Wait.Until(() => RewardsNumber > 0);
         TextureRoad(_pool.Draw(RewardsNumber, World.Random, Preferences));
     }
@@ -70,32 +72,42 @@ public sealed partial class GameOperation
         var pickup = _pool.Restore(RewardsNumber, Preferences);
         _obtainedRewardsNumber = pickup.Count(prize => prize is null);
         if (_obtainedRewardsNumber == pickup.Length)
-            Run(OpenOnEmptyStage());
-        else
-            TextureRoad(pickup);
+            yield return Wait.For(OpenOnEmptyStage());
+        TextureRoad(pickup);
     }
 
     private IEnumerable<Wait> OpenOnEmptyStage()
     {
         Stage.Send(nameof(ClearSequence.UFOMoveStart));
         UFOGameClearEnd();
-        if (HasWonEverything)
-            yield return Wait.Seconds(0.5f);
-        RewardsNumber = 0;
+        if (!HasWonEverything)
+            yield break;
+
+        yield return Wait.Seconds(0.5f);
         Owner.Send(nameof(SceneChange.CurtainOpen));
     }
 
     private void TextureRoad(Prize?[] pickup)
     {
-        Stage.Send(nameof(PrizeLoader.SendItem), pickup);
+        void HandOver(string message, Func<Prize, string> column) =>
+            Stage.Send(message, Array.ConvertAll(pickup, prize => prize is null ? CraneKeys.Won : column(prize)));
+
+        HandOver(nameof(PrizeLoader.SendClass), prize => $"{prize.Class}");
+        HandOver(nameof(PrizeLoader.SendType), prize => prize.Type);
+        HandOver(nameof(PrizeLoader.SendParts), prize => prize.Part);
+        HandOver(nameof(PrizeLoader.SendColor), prize => prize.Color);
+        HandOver(nameof(PrizeLoader.SendItem), prize => prize.ItemKey);
         Stage.Send(nameof(PrizeLoader.TextureSet));
     }
 
-    /// <summary>Pushes aside what was won before, in case it is still being shown.</summary>
+    /// <summary>Lines up what is still being shown off with the newcomer, the oldest on the left.</summary>
     private void MakeWayFor(SceneObject won)
     {
-        foreach (var earlier in _getItemList)
-            earlier.MoveTo(y: earlier.Position.X + 20, seconds: 0.5f);
-        _getItemList.Add(won);
+        _getItemList.RemoveAll(earlier => earlier.IsLeaving);
+        _getItemList.Add(won.Get<ItemCollider>());
+        var gaps = _getItemList.Count - 1;
+        var spacing = float.Min(ShowSpacing, ShowWidth / gaps);
+        foreach (var (index, item) in _getItemList.Index())
+            item.ShowAt(right: (index - gaps / 2f) * spacing);
     }
 }

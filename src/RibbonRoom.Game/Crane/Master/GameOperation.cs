@@ -41,6 +41,7 @@ public sealed partial class GameOperation : Component
     private void DeltaStart()
     {
         _pool.RewardsRoad(Preferences);
+        GetNumberofRewards();
         Points.Restore();
         _dt1 = new StoredClock(World, PackedDateText.SharedClockKey);
         var isOver = ChangeTime <= _dt1.ElapsedSeconds

@@ -22,5 +22,7 @@ public sealed record Prize(PrizeClass Class, string Part, string Type, string Co
         _ => (Half(Part), null),
     };
 
+    public bool IsUnlocked(PreferenceStore preferences) => preferences.Has(UnlockKey.Of(ItemKey));
+
     private string Half(string slot) => ResourcePaths.Part(slot, Type + Color);
 }

@@ -8,14 +8,23 @@ public sealed class PrizeLoader : Component
 
     private static readonly Vector2 BackhairPlace = new(0, 5.44f);
 
-    private Prize?[] _pickup = [];
+    private string[] _pickupClass = [], _pickupType = [], _pickupParts = [], _pickupColor = [], _pickupItem = [];
 
     /// <summary>The prize object of each slot, inactive until it is filled.</summary>
     public required SceneObject[] RewardsItem { get; init; }
 
     private StageOperation Machine => Owner.Get<StageOperation>();
 
-    public void SendItem(Prize?[] pickup) => _pickup = pickup;
+    public void SendClass(string[] classes) => _pickupClass = classes;
+
+    public void SendType(string[] types) => _pickupType = types;
+
+    public void SendParts(string[] parts) => _pickupParts = parts;
+
+    public void SendColor(string[] colors) => _pickupColor = colors;
+
+    /// <summary>Takes the item key of each slot, or <see cref="CraneKeys.Won"/> for an empty one.</summary>
+    public void SendItem(string[] itemKeys) => _pickupItem = itemKeys;
 
     public void TextureSet() => Run(LoadAsyncTextureSet());
 
@@ -43,10 +52,13 @@ public sealed class PrizeLoader : Component
     private IEnumerable<Wait> LoadAsyncTextureSet()
     {
         var shown = 0;
-        foreach (var (item, prize) in RewardsItem.Zip(_pickup))
+        foreach (var (slot, item) in RewardsItem.Index())
         {
-            if (prize is null)
+            if (_pickupItem[slot] == CraneKeys.Won)
                 continue;
+
+            var prize = new Prize(
+                Enum.Parse<PrizeClass>(_pickupClass[slot]), _pickupParts[slot], _pickupType[slot], _pickupColor[slot]);
             var resReq = LoadInBackground<VectorGraphic>(prize.Graphics.Main);
             var resReqOP = prize.Graphics.Option is { } second ? LoadInBackground<VectorGraphic>(second) : null;
             yield return Wait.Until(() => resReq.IsDone && resReqOP?.IsDone != false);
@@ -70,6 +82,12 @@ public sealed class PrizeLoader : Component
         Shape(option, second);
         item.Active = item.Get<RigidBody>().Simulated = true;
         item.Send(nameof(MeshAdjustment.SendPartsIcon), prize.Part);
+        if (Machine.Variant.DescribesPrizes)
+        {
+            item.Send(nameof(ItemCollider.GetClassName), $"{prize.Class}");
+            item.Send(nameof(ItemCollider.GetPartsName), prize.Part);
+        }
+
         item.Send(nameof(ItemCollider.GetItemName), prize.ItemKey);
     }
 }

@@ -10,8 +10,9 @@ public sealed class PrizePool
     public void Add(Prize candidate) => _candidates.Add(candidate);
 
     /// <summary>Drops the candidates that are unlocked already.</summary>
-    public void RewardsRoad(PreferenceStore preferences) =>
-        _candidates.RemoveAll(candidate => preferences.Has(UnlockKey.Of(candidate.ItemKey)));
+    public void RewardsRoad(PreferenceStore preferences) => _candidates.RemoveAll(prize => prize.IsUnlocked(preferences));
+
+    public int CountUnlocked(PreferenceStore preferences) => _candidates.Count(prize => prize.IsUnlocked(preferences));
 
     /// <summary>Gives each slot another candidate, as long as there are any, and stores the choice.</summary>
     public Prize?[] Draw(int slots, Random random, PreferenceStore preferences)

@@ -6,6 +6,9 @@ public sealed class Stage1Operation : StageOperation
     /// <summary>How far the UFO glides on after the release.</summary>
     public const float Glide = 2;
 
+    /// <summary>The bool of the motion with which the UFO sets off.</summary>
+    public const string GO = nameof(GO);
+
     private const float TravelSeconds = 6;
 
     private bool _end;
@@ -39,7 +42,7 @@ public sealed class Stage1Operation : StageOperation
         }
         GameMaster.Send(nameof(CraneSounds.UFOMoveSEON));
         GameMaster.Send(nameof(CraneControls.GameStartDown));
-        UFO.Get<Animator>().SetBool("GO");
+        UFO.Get<Animator>().SetBool(GO);
         UFO.MoveTo(y: FarEnd - Glide, seconds: TravelSeconds, ease: Ease.Linear);
         _end = false;
         After(TravelSeconds, EndMove);

@@ -1,9 +1,7 @@
 namespace RibbonRoom.Game.Crane;
 
-/// <summary>
-/// The machine of a stage, which plays one round at a time: travel, sink, grab, carry home and drop. The two variants
-/// supply the travel. Whether anything comes along is up to the physics.
-/// </summary>
+/// <summary>The machine of a stage, which plays one round at a time: travel, sink, grab, carry home and drop.</summary>
+/// <remarks>The two variants supply the travel. Whether anything comes along is up to the physics.</remarks>
 public abstract class StageOperation : Component
 {
     public const float Top = 8, Home = -18;

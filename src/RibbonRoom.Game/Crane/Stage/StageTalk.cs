@@ -3,7 +3,7 @@ namespace RibbonRoom.Game.Crane;
 /// <summary>The rider as a speaker: her bubble, her line for a won prize, and her entrance for a longer talk.</summary>
 public sealed class StageTalk : Component
 {
-    public const string Greets = "Talk00", Explains = "Talk01";
+    public const string Greets = TalkStep.Talk00, Explains = TalkStep.Talk01;
 
     /// <summary>The scale of the UFO in play, and when it comes forward to talk.</summary>
     public const float PlayScale = 0.02475586f, TalkScale = 0.06f;
@@ -33,12 +33,7 @@ public sealed class StageTalk : Component
 
     private StageOperation Machine => Owner.Get<StageOperation>();
 
-    public void ItemGetText()
-    {
-        text.StopTweens();
-        Step.Show(World.Random.Pick(Lines("crane.itemGet")), Greets);
-        After(3, Step.Hide);
-    }
+    public void ItemGetText() => Run(ItemGetTextON());
 
     internal IReadOnlyList<string> Lines(string key) =>
         World.Resources.Require<Texts>(Texts.ResourcePath).Lines(key, _deviceLanguage);
@@ -69,5 +64,13 @@ public sealed class StageTalk : Component
         _deviceLanguage = World.Language;
         (IsJapanese ? talken : talkja).Destroy();
         HangBubble(below: true);
+    }
+
+    private IEnumerable<Wait> ItemGetTextON()
+    {
+        text.StopTweens();
+        Step.Show(World.Random.Pick(Lines("crane.itemGet")), Greets);
+        yield return Wait.Seconds(3);
+        Step.Hide();
     }
 }

@@ -7,7 +7,7 @@ namespace RibbonRoom.Game.Crane;
 public sealed record StageVariant(string TutorialLines, float ClearHeight, (float X, float Seconds) FloorDrop)
 {
     public static StageVariant Hold { get; } =
-        new("crane.tutorial.hold", -6, (-40, 4)) { HangsBubbleBelow = true, RaisesLongPrizes = true };
+        new("crane.tutorial.hold", -6, (-40, 4)) { HangsBubbleBelow = true, RaisesLongPrizes = true, DescribesPrizes = true };
 
     public static StageVariant Charge { get; } = new("crane.tutorial.charge", -4, (-30, 2)) { ReopensPanelInTutorial = true };
 
@@ -15,5 +15,8 @@ public sealed record StageVariant(string TutorialLines, float ClearHeight, (floa
     public bool HangsBubbleBelow { get; private init; }
 
     public bool RaisesLongPrizes { get; private init; }
+    /// <summary>Whether a prize is told its class and part besides its name.</summary>
+    public bool DescribesPrizes { get; private init; }
+
     public bool ReopensPanelInTutorial { get; private init; }
 }

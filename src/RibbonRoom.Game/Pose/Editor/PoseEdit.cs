@@ -23,6 +23,7 @@ public sealed class PoseEdit : Component
     {
         Owner.StopTweens(TweenKind.Value);
         Owner.TweenValue(nameof(ValueChange), ShownAlpha, 0, 0.5f, delay: 3);
+        Run(FadeEnd());
     }
 
     public void ValueChange(float alpha) => Owner.Get<Renderer>().Alpha = alpha;
@@ -49,4 +50,6 @@ public sealed class PoseEdit : Component
         if (!isPastSide || !isPastEnd)
             Owner.WorldPosition = Owner.Root.ToWorld(Vector2.Clamp(wanted, _bounds.Min, _bounds.Max));
     }
+
+    private static IEnumerable<Wait> FadeEnd() => [Wait.Seconds(1.5f)];
 }

@@ -14,9 +14,9 @@ internal sealed class Cabinet
     public Cabinet(StagePlan plan)
     {
         const float Floor = StagePlan.FloorLevel;
-        GetWall = Solid("GetWall", Under([new(Divider, ExitLevel), new(Side, ExitLevel)]), CraneTags.GetWall);
+        GetWall = Solid(nameof(GetWall), Under([new(Divider, ExitLevel), new(Side, ExitLevel)]), CraneTags.GetWall);
         Floor1 = Upright(
-            "Floor1",
+            nameof(Floor1),
             new RigidBody(BodyType.Static),
             Drawing(plan.Theme + "Land", 1),
             Drawing("Chute", 2),

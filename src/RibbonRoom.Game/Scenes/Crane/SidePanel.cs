@@ -17,7 +17,7 @@ internal sealed class SidePanel
         var toggle = new Binding(UI, nameof(GameUIHide.UIUpDown));
         var header = new Box(new(Left, 380), new(Right, Top));
         UIDrop = new SceneObject(
-            "UIDrop", new BoxCollider(header), new ButtomCS { Taps = [toggle], audioSource = UI.Add(Kit.Sound("Slide")) });
+            nameof(UIDrop), new BoxCollider(header), new ButtomCS { Taps = [toggle], audioSource = UI.Add(Kit.Sound("Slide")) });
         Tab = kit.Button(
             "UIHIDEButtom", new Look(new(330, 100), Palette.Pink, "Sliders", "crane.menu") { Sound = "Slide" }, toggle);
         GameButtm = BuyButton();
@@ -41,15 +41,15 @@ internal sealed class SidePanel
             Tile("NewStage", Palette.Mint, "Video", "crane.newStage", WatchForStage(master)).At(415, RowY)));
     }
 
-    public SceneObject UI { get; } = new("UI", new GameUIHide()) { Tag = CraneTags.SidePanel };
+    public SceneObject UI { get; } = new(nameof(UI), new GameUIHide()) { Tag = CraneTags.SidePanel };
     public SceneObject UIDrop { get; }
     public SceneObject Tab { get; }
-    public SceneObject Dish { get; } = new("Dish");
+    public SceneObject Dish { get; } = new(nameof(Dish));
     public SceneObject GameButtm { get; }
-    public SceneObject TimesText { get; } = Kit.Text("TimesText", "0", 58, new(130, 90), new(50, 0), Rgba.White);
-    public SceneObject TimeGaugeWall { get; } = new("TimeGaugeWall");
-    public SceneObject TimeGauge { get; } = new("TimeGauge", new CircleGauge());
-    public SceneObject RefillGauge { get; } = new("RefillGauge", new CircleGauge());
+    public SceneObject TimesText { get; } = Kit.Text(nameof(TimesText), "0", 58, new(130, 90), new(50, 0), Rgba.White);
+    public SceneObject TimeGaugeWall { get; } = new(nameof(TimeGaugeWall));
+    public SceneObject TimeGauge { get; } = new(nameof(TimeGauge), new CircleGauge());
+    public SceneObject RefillGauge { get; } = new(nameof(RefillGauge), new CircleGauge());
     public List<Renderer> Chocolates { get; } = [];
 
     public static Binding[] GoHome(SceneObject master) =>
@@ -70,7 +70,7 @@ internal sealed class SidePanel
 
     private SceneObject BuyButton() => _kit
         .Button(
-            "GameButtm",
+            nameof(GameButtm),
             new Look(new(330, 290), Palette.Pink) { Radius = 56, Sound = "Chocolate" },
             new Binding(_master, nameof(GameOperation.PointBuy)))
         .With(Trade(Rgba.White).At(0, 36), Kit.Label("crane.buy", 38, new(310, 60), new(0, -84), Rgba.White));
@@ -99,7 +99,7 @@ internal sealed class SidePanel
     {
         var bar = Box.OfSize(320, 22);
         RefillGauge.Add(new GraphicRenderer(new Sketch().Fill(bar, Palette.Orange, 11).Finish()) { FillAmount = 0 });
-        Dish.Add(Kit.Picture(Art("Dish"), new(0, 20), 96));
+        Dish.Add(Kit.Picture(Art(nameof(Dish)), new(0, 20), 96));
         for (var place = 0; place < CranePoints.MostChocolates; place++)
             Chocolates.Add(Dish.Add(Kit.Picture(Art("Chocolate"), new(118 * (place - 1), 62), 43)).Get<Renderer>());
         return Dish.With(

@@ -29,7 +29,7 @@ internal sealed class UfoRig
         ParticleDush.Owner.At(0, -2).With(new AudioSource(ResourcePaths.Sound("DashCharge")) { Loop = true, Volume = 0.6f });
         Center.With(Leg(-HipWidth), Leg(HipWidth));
         UFO = new SceneObject(
-            "UFO", Flying(), Kit.Sound("Dash"), BuildBeam(), Center, InWorldUnits("Underside", Sin), hull, BuildSpeech())
+            nameof(UFO), Flying(), Kit.Sound("Dash"), BuildBeam(), Center, InWorldUnits("Underside", Sin), hull, BuildSpeech())
         {
             Position = new(StageOperation.Top, StageOperation.Home),
             Scale = new(StageTalk.PlayScale),
@@ -40,10 +40,10 @@ internal sealed class UfoRig
     public SceneObject UFO { get; }
     public Figure Rider { get; }
     public SceneObject Center { get; } =
-        new("Center", new RigidBody(BodyType.Static) { Mass = 0.2f, GravityScale = 0, Drag = 60, AngularDrag = 60 });
+        new(nameof(Center), new RigidBody(BodyType.Static) { Mass = 0.2f, GravityScale = 0, Drag = 60, AngularDrag = 60 });
     public List<SceneObject> Feet { get; } = [];
     public List<SceneObject> Balls { get; } = [];
-    public SceneObject Point { get; } = new("Point");
+    public SceneObject Point { get; } = new(nameof(Point));
     public SceneObject Beam { get; } = Drawing("Beam", 5);
     public SceneObject Rainbow { get; } = Drawing("Rainbow", -30).At(1.5f, -1.9f).Inactive();
     public SceneObject Bubble { get; } = new("text");
@@ -53,7 +53,7 @@ internal sealed class UfoRig
         new("TutorialSpriteMaskHeroine", new Spotlight(0.17f)) { Position = new(0, 3), Scale = default };
 
     public SceneObject Sin { get; } = new(
-        "Sin", new RigidBody(BodyType.Static), new BoxCollider(Box.OfSize(3.6f, 0.6f))
+        nameof(Sin), new RigidBody(BodyType.Static), new BoxCollider(Box.OfSize(3.6f, 0.6f))
         { Friction = 0, TakesPresses = false });
 
     public ParticleEmitter ParticleBeam { get; } = new(Sparkles(Rgba.White, Rgba.White, Palette.SoftPink) with
@@ -89,7 +89,7 @@ internal sealed class UfoRig
         var hover = new Motion("Hover", new Track("Hull", Channel.X, new(0, -4), new(1.2f, 4), new(2.4f, -4)))
         { Loops = true, Blend = 0.4f };
         var lean = new Track("Hull", Channel.Angle, new(0, Level), new(0.35f, Level + 9), new(1.2f, Level - 3), new(1.8f, Level));
-        return new([hover, new Motion("GO", lean) { Next = hover.Name, Blend = 0.2f }], hover.Name);
+        return new([hover, new Motion(Stage1Operation.GO, lean) { Next = hover.Name, Blend = 0.2f }], hover.Name);
     }
 
     private SceneObject Leg(float side)

@@ -50,11 +50,11 @@ internal sealed class RankUpDisplay
     public SceneObject Root { get; } = new("ItemGet") { Active = false, SortingLayer = Sorting.Popup };
 
     public SceneObject Item { get; } =
-        new("Item", new CellLayout { Cell = new(10.8f * NewItemMaker.IconScale), IsCentred = true })
+        new(nameof(Item), new CellLayout { Cell = new(10.8f * NewItemMaker.IconScale), IsCentred = true })
         { Scale = new(IconUnit / NewItemMaker.IconScale) };
 
     public SceneObject OriginalItem { get; } = new(
-        "OriginalItem",
+        nameof(OriginalItem),
         new GraphicRenderer { Alpha = 0, SortingOrder = 2 },
         new NewItem(),
         new SceneObject(

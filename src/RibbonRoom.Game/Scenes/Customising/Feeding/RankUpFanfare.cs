@@ -1,3 +1,5 @@
+using RibbonRoom.Game.Feeding;
+
 namespace RibbonRoom.Game.Scenes.Customising;
 
 /// <summary>Opens the celebration each time the unlock display comes into view.</summary>
@@ -27,6 +29,6 @@ internal sealed class RankUpFanfare(Figure heroine, ParticleEmitter confetti, Te
             return;
         _hasOpened = false;
         heroine.Root.Send(nameof(EventMotion.boolchange));
-        heroine.Model.Get<Animator>().SetBool("POSEOUT");
+        heroine.Model.Get<Animator>().SetBool(time.POSEOUT);
     }
 }

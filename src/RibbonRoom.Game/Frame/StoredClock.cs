@@ -1,4 +1,4 @@
-namespace RibbonRoom.Game.Crane;
+namespace RibbonRoom.Game.Frame;
 
 /// <summary>A period whose start is stored, so that it runs on while the game is closed. A bad date starts it now.</summary>
 internal sealed class StoredClock
