@@ -20,10 +20,6 @@ public static class ObjMessage
             binding.Send();
     }
 
-    /// <summary>Whether any component of an object in a scene has an operation of this name.</summary>
-    public static bool Answers(this SceneObject target, string name) => target.Components.ToArray().Any(component =>
-        target.World.Receivers.Has(component.GetType(), name) || (component is IMessageFamily family && family.Answers(name)));
-
     private static void Deliver(Component component, string name, object? argument)
     {
         if (component.Owner.World.Receivers.TryInvoke(component, name, argument))

@@ -7,8 +7,6 @@ internal sealed class ReceiverTable
 {
     private readonly Dictionary<Type, Dictionary<string, Operation[]>> _types = [];
 
-    public bool Has(Type type, string name) => OperationsOf(type).ContainsKey(name);
-
     /// <summary>Calls the operation that takes the argument or, failing that, one that takes none.</summary>
     public bool TryInvoke(Component component, string name, object? argument)
     {

@@ -3,8 +3,6 @@ namespace RibbonRoom.Platform.Physics;
 /// <summary>A round collider, about its object's pivot unless another centre is given.</summary>
 public sealed class CircleCollider(float radius, Vector2 centre = default) : Collider
 {
-    public float Radius => radius;
-
     public override Box Bounds => Box.Around(centre, new(2 * radius));
 
     internal override Vector2[] Corners() => [.. Convex.Directions().Select(direction => centre + direction * radius)];

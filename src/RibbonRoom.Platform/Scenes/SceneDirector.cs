@@ -15,9 +15,6 @@ public sealed class SceneDirector(World world)
     /// <summary>The scenes in the world, oldest first.</summary>
     public IReadOnlyList<Scene> Loaded => _loaded;
 
-    /// <summary>The scenes that can be loaded.</summary>
-    public IEnumerable<string> Names => _builders.Keys;
-
     /// <summary>Every object of every scene, active or not, in tree order.</summary>
     public IEnumerable<SceneObject> Objects => _loaded.SelectMany(scene => scene.Roots).SelectMany(root => root.Subtree());
 

@@ -10,7 +10,6 @@ public static class Anchors
     public static Vector2 Top => new(0, Y);
     public static Vector2 TopRight => new(X, Y);
     public static Vector2 Left => new(-X, 0);
-    public static Vector2 Right => new(X, 0);
     public static Vector2 BottomLeft => new(-X, -Y);
     public static Vector2 Bottom => new(0, -Y);
     public static Vector2 BottomRight => new(X, -Y);

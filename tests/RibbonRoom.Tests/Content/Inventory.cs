@@ -25,8 +25,7 @@ internal static class Inventory
         var pending = new Stack<object?>(Player.Resources.Paths
             .Where(path => TemplateFolders.Any(path.StartsWith))
             .Select(Player.Resources.Load<SceneObject>));
-        using var game = new Player().Start();
-        foreach (var scene in game.World.Scenes.Names)
+        foreach (var scene in (string[])[SceneNames.Title, SceneNames.Customising, SceneNames.CraneGame])
         {
             using var player = new Player(settings: new GameSettings { WebUrl = "https://example.org" }).KnowingTheGame()
                 .Start(scene);

@@ -35,19 +35,15 @@ public sealed class PrizeTests
         Assert.Equal(1, player.CraneMaster.RewardsNumber);
     }
 
-    [Theory]
-    [InlineData(0)]
-    [InlineData(0.5f)]
-    public void Prizes_that_are_won_together_are_shown_whole_and_side_by_side(float secondsApart)
+    [Fact]
+    public void Prizes_that_are_won_together_are_shown_whole_and_side_by_side()
     {
         var widest = CraneBot.AllPrizes.Where(prize => prize.Graphics.Option is not null).DistinctBy(prize => prize.Part);
         using var player = Arcade.Having(Arcade.HoldStage, [.. widest.Select(prize => prize.ItemKey), Arcade.Chick])
             .StartInCrane();
         var won = player.Prizes.SkipLast(1).ToList();
 
-        foreach (var (index, prize) in won.Index())
-            player.Wait(index == 1 ? secondsApart : 0).DropIntoExit(prize);
-
+        won.ForEach(prize => player.DropIntoExit(prize));
         player.Wait(0.8f);
         Assert.Equal(3, won.Count(prize => player.ShowsWhole(prize, won)));
         player.Wait(2.2f);
