@@ -45,10 +45,16 @@ public sealed class InputState
         _typing.Clear();
         if (Focus is { IsLive: false })
             Focus.DropFocus();
-        while (_queue.TryDequeue(out var happening))
+        var hasDragged = false;
+        while (_queue.TryPeek(out var happening))
         {
-            Apply(happening);
-            if (happening is InputEvent.Press or InputEvent.Release)
+            // What follows a finger stops as it lifts, and so needs a step in which to follow the last move.
+            var changesFingers = happening is InputEvent.Press or InputEvent.Release;
+            if (changesFingers && hasDragged)
+                break;
+            hasDragged |= happening is InputEvent.Move && PointerHeld;
+            Apply(_queue.Dequeue());
+            if (changesFingers)
                 break;
         }
         if (PointerHeld)

@@ -4,6 +4,18 @@ namespace RibbonRoom.Tests.Studio;
 public sealed class TouchTests : StampModeTest
 {
     [Fact]
+    public void A_drag_whose_last_move_and_release_arrive_within_one_frame_goes_all_the_way()
+    {
+        var stamp = AddStamp(Bunny);
+
+        Player.Press(PlaceOf(stamp)).DragTo(Left).World.Input.Post(new InputEvent.Move(0, Right));
+        Player.Post(new InputEvent.Release(0, Right)).Step();
+
+        AssertNear(Right, PlaceOf(stamp));
+        Assert.False(Player.World.Input.PointerHeld);
+    }
+
+    [Fact]
     public void A_new_stamp_lands_framed_and_is_dragged_from_anywhere_but_the_interface()
     {
         var stamp = AddStamp(Bunny);
