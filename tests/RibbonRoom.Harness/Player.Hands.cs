@@ -25,7 +25,7 @@ public sealed partial class Player
     public Player Press(SceneObject target)
     {
         var point = PointOf(ScrollTo(target));
-        var hit = WholeScreen.Contains(point) ? World.Physics.FrontAt(World.Camera.ScreenToWorld(point))?.Owner : null;
+        var hit = HitAt(point);
         return hit?.IsWithin(target) == true
             ? Press(point)
             : throw new InvalidOperationException($"A press on {target} at {point} lands on {hit?.ToString() ?? "nothing"}");

@@ -5,5 +5,7 @@ var tools = new RootCommand("Tools for working on Ribbon Room.")
     new BenchCommand(),
     new SheetsCommand(),
     new CraneCommand(),
+    new MonkeyCommand(),
+    new GarbageCommand(),
 };
 return tools.Parse(args).Invoke();

@@ -4,13 +4,30 @@ namespace RibbonRoom.Platform.Physics;
 internal static class HitTest
 {
     /// <summary>The colliders at a world point, front-most first.</summary>
-    public static IEnumerable<Collider> At(World world, Vector2 point) => world.Scenes.Objects
-        .Where(each => each.IsActive)
-        .SelectMany(each => each.Components.ToArray().OfType<Collider>())
-        .Where(collider => collider.TakesPresses && collider.Contains(point) && Clip.Over(collider.Owner).Contains(point))
-        .Select((collider, sequence) => (collider, Key: KeyOf(world, collider, sequence)))
-        .OrderByDescending(hit => hit.Key)
-        .Select(hit => hit.collider);
+    public static IEnumerable<Collider> At(World world, Vector2 point)
+    {
+        List<Collider> hits = [];
+        foreach (var scene in world.Scenes.Loaded)
+            Collect(scene.Roots, point, hits);
+        return hits.Index().OrderByDescending(hit => KeyOf(world, hit.Item, hit.Index)).Select(hit => hit.Item);
+    }
+
+    private static void Collect(IReadOnlyList<SceneObject> objects, Vector2 point, List<Collider> hits)
+    {
+        for (var index = 0; index < objects.Count; index++)
+        {
+            var each = objects[index];
+            if (!each.IsActive)
+                continue;
+            foreach (var component in each.Components)
+            {
+                if (component is Collider { TakesPresses: true } collider && collider.Contains(point))
+                    hits.Add(collider);
+            }
+            if (each.Find<Clip>()?.WorldArea.Contains(point) != false)
+                Collect(each.Children, point, hits);
+        }
+    }
 
     private static SortKey KeyOf(World world, Collider collider, int sequence)
     {

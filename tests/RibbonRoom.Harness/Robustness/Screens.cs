@@ -1,0 +1,51 @@
+namespace RibbonRoom.Harness;
+
+/// <summary>The screens of the game, each known by an object that is seen only there.</summary>
+public static class Screens
+{
+    private static readonly Dictionary<string, string> ByLandmark = new()
+    {
+        ["Invitation"] = "title",
+        ["Texten"] = "language choice",
+        ["Startobj"] = "intro",
+        ["ToGameButtom"] = "top menu",
+        ["Sign"] = "tutorial marker",
+        ["help.title"] = "help: top menu",
+        ["help.dressUp"] = "help: part lists",
+        ["help.random"] = "help: random outfits",
+        ["help.saved"] = "help: saved outfits",
+        ["help.stamp"] = "help: stamps",
+        ["help.effect"] = "help: effects",
+        ["help.edit"] = "help: pose editor",
+        ["information.title"] = "information",
+        ["PartTabs"] = "part lists",
+        ["ColorVariation"] = "colours",
+        ["GameCheck"] = "locked item",
+        ["RandomButton"] = "random outfits",
+        ["Thumbnail"] = "saved outfits",
+        ["SavePanel"] = "save or load",
+        ["StampScrollView"] = "stamps",
+        ["Layerupbuttom"] = "stamp tools",
+        ["DustBoximage"] = "dust box",
+        ["Bloom"] = "effects",
+        ["RandomPoseButton"] = "pose editor",
+        ["SharePop"] = "new photo",
+        ["ShareSheet"] = "share sheet",
+        ["Review"] = "review request",
+        ["CloseItemGet"] = "rank-up",
+        ["MoveButtom"] = "crane",
+        ["GameButtm"] = "crane: menu",
+        ["Description"] = "crane: help",
+        ["Continue"] = "crane: more plays",
+        ["MOVIE"] = "crane: video offer",
+        ["Dancers"] = "crane: video",
+        ["ADPointsWall"] = "crane: reward",
+        ["StageClearObj"] = "crane: stage clear",
+        ["PerfectClearObj"] = "crane: perfect clear",
+    };
+
+    public static IEnumerable<string> All => ByLandmark.Values;
+
+    internal static IEnumerable<string> Among(List<SceneObject> objects, Player player) =>
+        objects.Where(each => ByLandmark.ContainsKey(each.Name) && player.Sees(each)).Select(each => ByLandmark[each.Name]);
+}
