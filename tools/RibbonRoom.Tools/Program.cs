@@ -6,6 +6,7 @@ var tools = new RootCommand("Tools for working on Ribbon Room.")
     new SheetsCommand(),
     new CraneCommand(),
     new MonkeyCommand(),
+    new KillCommand(),
     new GarbageCommand(),
 };
 return tools.Parse(args).Invoke();

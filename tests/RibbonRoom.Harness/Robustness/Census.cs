@@ -8,10 +8,10 @@ internal sealed class Census
     /// <summary>The most that a list holds: the palette, with a tile for each stamp.</summary>
     private const int LongestList = 150;
 
-    /// <summary>Room for what comes and goes: icons of a rank-up, sliders, sparkles.</summary>
+    /// <summary>Room for what comes and goes: icons of a rank-up, sliders, fireworks.</summary>
     private const int Slack = 60;
 
-    private int? _atFirst;
+    private Dictionary<string, int>? _atFirst;
 
     public static void CheckNumbers(List<SceneObject> objects)
     {
@@ -28,12 +28,11 @@ internal sealed class Census
     {
         if (player.World.Scenes.Loaded is not [var room])
             throw new InvalidOperationException($"{player.World.Scenes.Loaded.Count} scenes are loaded");
-        var objects = room.Roots.SelectMany(Lasting).ToList();
-        if (objects.Count > (_atFirst ??= objects.Count) + Slack)
-        {
-            var crowds = objects.CountBy(each => $"{each.Parent}").OrderByDescending(crowd => crowd.Value).Take(5);
-            throw new InvalidOperationException($"The room grew from {_atFirst} to {objects.Count}: {string.Join(", ", crowds)}");
-        }
+        var counts = room.Roots.SelectMany(Lasting).CountBy(each => $"{each}").ToDictionary();
+        _atFirst ??= counts;
+        var growth = counts.Where(count => count.Value > _atFirst.GetValueOrDefault(count.Key)).ToList();
+        if (growth.Sum(count => count.Value - _atFirst.GetValueOrDefault(count.Key)) > Slack)
+            throw new InvalidOperationException($"The room grew: {string.Join(", ", growth)}");
         if (player.World.Scenes.Objects.FirstOrDefault(each => each.Children.Count(IsNoStamp) > LongestList) is { } list)
             throw new InvalidOperationException($"{list} grew to {list.Children.Count}");
     }
@@ -41,5 +40,8 @@ internal sealed class Census
     private static bool IsNoStamp(SceneObject each) => each.Find<CanvasItem>() is null || each.Name.Contains("heroine");
 
     private static IEnumerable<SceneObject> Lasting(SceneObject top) =>
-        !IsNoStamp(top) ? [] : top.Find<CellLayout>() is null ? top.Children.SelectMany(Lasting).Prepend(top) : [top];
+        !IsNoStamp(top) ? [] : CountsAsOne(top) ? [top] : top.Children.SelectMany(Lasting).Prepend(top);
+
+    private static bool CountsAsOne(SceneObject each) =>
+        each.Find<CellLayout>() is not null || each.Find<FireFlowerAnimation>() is not null;
 }

@@ -96,10 +96,11 @@ public sealed class Vandal
     private static void PlayCrane(Player player)
     {
         player.Tap("ToGameButtom").WaitUntil(() => player.SceneName == SceneNames.CraneGame).Wait(3);
-        player.Tap("Plays").Wait(0.6f).Tap("Buy").Wait(0.6f);
         var points = player.CraneMaster.Owner.Get<CranePoints>();
+        if (points.ADPoint > 0)
+            player.Tap("Plays").Wait(0.6f).Tap("Buy").Wait(0.6f);
         if (points.CRPoint <= 0)
-            throw new InvalidOperationException($"After a purchase she has {points.CRPoint} plays");
+            throw new InvalidOperationException($"She is left with {points.CRPoint} plays");
         player.AimCrane(StageOperation.Home).WaitUntil(() => player.CraneMaster.GameCan, seconds: 40);
         Census.CheckNumbers(player.ActiveObjects());
     }

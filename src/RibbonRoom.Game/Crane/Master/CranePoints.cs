@@ -6,6 +6,9 @@ public sealed class CranePoints : Component
     public const int MostChocolates = 3;
     public const int PlaysPerChocolate = 3;
 
+    /// <summary>Far more than anyone buys. It keeps a damaged count from overflowing.</summary>
+    private const int MostPlays = 9999;
+
     private static readonly Rgba Missing = Rgba.Grey(0.4f);
 
     private StoredClock? _dt3;
@@ -86,7 +89,7 @@ public sealed class CranePoints : Component
 
     private void Hold(int chocolates, int plays)
     {
-        (ADPoint, CRPoint) = (chocolates, plays);
+        (ADPoint, CRPoint) = (chocolates, int.Clamp(plays, 0, MostPlays));
         CRDrawing(CRPoint);
         ADPointDrow();
     }

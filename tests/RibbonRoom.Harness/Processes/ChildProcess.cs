@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace RibbonRoom.Desktop.Tests.Fixtures;
+namespace RibbonRoom.Harness;
 
 /// <summary>A program that a test starts, cut off from the developer's own display and speakers.</summary>
 public sealed class ChildProcess : IDisposable
@@ -35,6 +35,8 @@ public sealed class ChildProcess : IDisposable
 
     public string? ReadLine() => _process.StandardOutput.ReadLine();
 
+    public void Kill() => _process.Kill();
+
     public void Signal(string name)
     {
         using var kill = new ChildProcess("sh", ["-c", $"kill -s {name} {_process.Id}"]);
@@ -43,7 +45,8 @@ public sealed class ChildProcess : IDisposable
 
     public (int Code, string Output, string Errors) WaitForExit()
     {
-        Assert.True(_process.WaitForExit(Eventually.Limit), $"{_process.StartInfo.FileName} did not exit");
+        if (!_process.WaitForExit(Eventually.Limit))
+            throw new TimeoutException($"{_process.StartInfo.FileName} did not exit");
         return (_process.ExitCode, _process.StandardOutput.ReadToEnd(), _errors.Result);
     }
 

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using SkiaSharp;
 
-namespace RibbonRoom.Desktop.Tests.Fixtures;
+namespace RibbonRoom.Harness;
 
 /// <summary>An Xvfb display of its own, with its pixels and xdotool.</summary>
 public sealed class VirtualDisplay : IDisposable

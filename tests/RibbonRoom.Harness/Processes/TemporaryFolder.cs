@@ -1,4 +1,4 @@
-namespace RibbonRoom.Desktop.Tests.Fixtures;
+namespace RibbonRoom.Harness;
 
 /// <summary>An empty folder that goes with the test.</summary>
 public sealed class TemporaryFolder : IDisposable

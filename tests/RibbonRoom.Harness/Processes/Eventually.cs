@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace RibbonRoom.Desktop.Tests.Fixtures;
+namespace RibbonRoom.Harness;
 
 /// <summary>Waits for something that another process does. The limit only keeps a broken game from hanging the run.</summary>
 public static class Eventually
