@@ -41,8 +41,9 @@ internal sealed class Paws(Player player, Random random)
         player.Step(random.Next(_longestPause + 1));
     }
 
-    // A held button reports places beyond the window's edge too.
-    private Vector2 Anywhere() => Screen.Size * new Vector2(random.Between(-0.1f, 1.1f), random.Between(-0.1f, 1.1f));
+    // The window keeps fingers on the screen, so they often lie on its very edge.
+    private Vector2 Anywhere() => Vector2.Clamp(
+        Screen.Size * new Vector2(random.Between(-0.1f, 1.1f), random.Between(-0.1f, 1.1f)), Vector2.Zero, Screen.Size);
 
     private InputEvent.Release Lift(int finger) => new(finger, World.Input.Pointer, Cancelled: random.Next(20) == 0);
 
