@@ -9,7 +9,7 @@ namespace RibbonRoom.Harness;
 /// <param name="Fault">Why they are not whole, if they are not.</param>
 public sealed record Aftermath(bool WasMidSave, TimeSpan Age, string? Fault);
 
-/// <summary>Starts the built game again and again on one folder, changes her clothes without a rest, and kills it as it saves.</summary>
+/// <summary>Starts the built game on one folder, keeps changing her clothes, and kills it as it saves.</summary>
 public sealed class Assassin : IDisposable
 {
     // A small window is cheap to draw, so that many can run side by side.
@@ -101,7 +101,8 @@ public sealed class Assassin : IDisposable
     {
         var log = new RecordingLog();
         var stored = new PreferenceFile(_data.Path, new DiskFileSystem(), log).Load().Snapshot();
-        var lost = _original.Keys.Where(key => IsWorn(key) ? !stored.ContainsKey(key) : !_original[key].Equals(stored.GetValueOrDefault(key)));
+        var lost = _original.Keys
+            .Where(key => IsWorn(key) ? !stored.ContainsKey(key) : !_original[key].Equals(stored.GetValueOrDefault(key)));
         return log.Lines.Concat(lost.Select(key => $"{key} was lost")).FirstOrDefault();
     }
 }

@@ -46,7 +46,9 @@ public sealed class Vandal
         try
         {
             var after = Play(damage);
-            var lost = _save.Keys.Where(key => IsToBeKept(key, damage) && !_save[key].Equals(after.GetValueOrDefault(key))).ToList();
+            var lost = _save.Keys
+                .Where(key => IsToBeKept(key, damage) && !_save[key].Equals(after.GetValueOrDefault(key)))
+                .ToList();
             return lost.Count == 0 ? null : $"{damage}: it changed {string.Join(", ", lost)}";
         }
         catch (Exception exception)

@@ -19,7 +19,8 @@ internal sealed class MonkeyCommand : Command
 
     private static int Run(int firstSeed, int events)
     {
-        var shares = Enumerable.Range(0, events).Chunk(EventsPerMonkey).Select((share, index) => (firstSeed + index, share.Length));
+        var shares = Enumerable.Range(0, events).Chunk(EventsPerMonkey)
+            .Select((share, index) => (firstSeed + index, share.Length));
         var monkeys = Partitioner.Create(shares, EnumerablePartitionerOptions.NoBuffering).AsParallel().Select(Play).ToList();
 
         var reached = Screens.All.ToDictionary(screen => screen, screen => monkeys.Count(each => each.Reached.Contains(screen)));
