@@ -17,6 +17,19 @@ public sealed class RobustnessTests
     }
 
     [Fact]
+    public void A_screen_that_is_parked_or_closed_does_not_count_as_reached()
+    {
+        using var player = Player.InRoom();
+        IEnumerable<string> Seen() => Screens.Among(player.ActiveObjects(), player);
+
+        Assert.Equal(["top menu"], Seen());
+        player.Enter("Stamp");
+        Assert.Equal(["stamps"], Seen());
+        player.StartInCrane();
+        Assert.Equal(["crane"], Seen());
+    }
+
+    [Fact]
     public void The_game_plays_with_a_damaged_preference_and_keeps_the_others()
     {
         var vandal = new Vandal();

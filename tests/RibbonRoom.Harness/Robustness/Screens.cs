@@ -9,7 +9,7 @@ public static class Screens
         ["Texten"] = "language choice",
         ["Startobj"] = "intro",
         ["ToGameButtom"] = "top menu",
-        ["Sign"] = "tutorial marker",
+        ["Tutorial/Sign"] = "tutorial marker",
         ["help.title"] = "help: top menu",
         ["help.dressUp"] = "help: part lists",
         ["help.random"] = "help: random outfits",
@@ -18,12 +18,12 @@ public static class Screens
         ["help.effect"] = "help: effects",
         ["help.edit"] = "help: pose editor",
         ["information.title"] = "information",
-        ["Bangs"] = "part lists",
+        ["Content/Bangs"] = "part lists",
         ["ColorVariation"] = "colours",
         ["GameCheck"] = "locked item",
         ["RandomButton"] = "random outfits",
         ["SlotPlus"] = "saved outfits",
-        ["SavePanel"] = "save or load",
+        ["LoadButton"] = "save or load",
         ["StampScrollView"] = "stamps",
         ["Layerupbuttom"] = "stamp tools",
         ["DustBoximage"] = "dust box",
@@ -44,8 +44,14 @@ public static class Screens
         ["PerfectClearObj"] = "crane: perfect clear",
     };
 
+    private static readonly ILookup<string, string> Landmarks = ByLandmark.Keys.ToLookup(path => path.Split('/')[^1]);
+
     public static IEnumerable<string> All => ByLandmark.Values;
 
-    internal static IEnumerable<string> Among(List<SceneObject> objects, Player player) =>
-        objects.Where(each => ByLandmark.ContainsKey(each.Name) && player.Sees(each)).Select(each => ByLandmark[each.Name]);
+    /// <summary>The screens whose landmarks a player sees among some objects.</summary>
+    public static IEnumerable<string> Among(List<SceneObject> objects, Player player) =>
+        from each in objects
+        from path in Landmarks[each.Name]
+        where $"{each}".EndsWith(path, StringComparison.Ordinal) && player.Sees(each)
+        select ByLandmark[path];
 }
