@@ -12,7 +12,7 @@ public sealed record Aftermath(bool WasMidSave, TimeSpan Age, string? Fault);
 /// <summary>Starts the built game on one folder, keeps changing her clothes, and kills it as it saves.</summary>
 public sealed class Assassin : IDisposable
 {
-    // A small window is cheap to draw, so that many can run side by side.
+    // The window is small, and drawn on one thread, so that many can run side by side.
     private const int Shrunk = 5;
 
     // The clicks are blind, so each is harmless wherever it is not meant. The last two open dress-up, and pick in its list.
@@ -38,7 +38,7 @@ public sealed class Assassin : IDisposable
     public Aftermath Strike()
     {
         var size = $"{Screen.Width / Shrunk}x{Screen.Height / Shrunk}";
-        using var game = ChildProcess.Game(_data.Path, _display.Name, ["--size", size]);
+        using var game = ChildProcess.Game(_data.Path, _display.Name, ["--size", size], ("LP_NUM_THREADS", "0"));
         var window = "";
         Await("a window", () => (window = _display.Xdotool("search", "--onlyvisible", "--name", "^Ribbon Room$")) != "");
         _display.Xdotool("windowfocus", window);
