@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using RibbonRoom.Game.Content;
 using RibbonRoom.Game.Outfit;
 
 namespace RibbonRoom.Harness;
@@ -75,6 +76,9 @@ public sealed class Assassin : IDisposable
 
     private static bool IsWorn(string key) => PartsSlots.All.Any(slot => PartsSet.AutoSet.Key(slot) == key);
 
+    // The title's buttons slide in under the blind clicks, so either language may be chosen.
+    private static bool MayChange(string key) => IsWorn(key) || key == Languages.Key;
+
     private static void Await(string what, Func<bool> condition)
     {
         if (!Eventually.Holds(condition))
@@ -102,7 +106,7 @@ public sealed class Assassin : IDisposable
         var log = new RecordingLog();
         var stored = new PreferenceFile(_data.Path, new DiskFileSystem(), log).Load().Snapshot();
         var lost = _original.Keys
-            .Where(key => IsWorn(key) ? !stored.ContainsKey(key) : !_original[key].Equals(stored.GetValueOrDefault(key)));
+            .Where(key => MayChange(key) ? !stored.ContainsKey(key) : !_original[key].Equals(stored.GetValueOrDefault(key)));
         return log.Lines.Concat(lost.Select(key => $"{key} was lost")).FirstOrDefault();
     }
 }
