@@ -12,10 +12,11 @@ internal static class Launcher
         var device = new DesktopDevice(options.DataFolder, options.StorageRoot);
 
         // The first frame comes soonest if the world is built while the window opens.
+        var resources = Task.Run(RibbonRoomGame.OpenResources);
         var logging = Task.Run(CreateLogging);
         var icon = Task.Run(WindowIcon.Render);
         var audio = new Speakers();
-        var building = Task.Run(() => Build(options, device, audio, logging.Result.CreateLogger("RibbonRoom")));
+        var building = Task.Run(() => Build(options, device, audio, resources, logging.Result.CreateLogger("RibbonRoom")));
 
         using var window = new GlWindow(options.WindowSize);
         using var logs = logging.Result;
@@ -38,7 +39,8 @@ internal static class Launcher
         .AddConsole(console => console.LogToStandardErrorThreshold = LogLevel.Warning)
         .AddSimpleConsole(format => format.SingleLine = true));
 
-    private static (World, PreferenceSaver) Build(LaunchOptions options, IDevice device, IAudioOutput audio, ILogger log)
+    private static (World, PreferenceSaver) Build(
+        LaunchOptions options, IDevice device, IAudioOutput audio, Task<ResourceStore> resources, ILogger log)
     {
         var file = new PreferenceFile(options.DataFolder, new DiskFileSystem(), log);
         var setup = new WorldSetup
@@ -51,7 +53,7 @@ internal static class Launcher
             Audio = audio,
         };
         var saver = new PreferenceSaver(setup.Preferences, file, setup.Clock, log, OnOwnThread);
-        return (RibbonRoomGame.Start(setup, options.Settings), saver);
+        return (RibbonRoomGame.Start(setup, options.Settings, resources.GetAwaiter().GetResult()), saver);
     }
 
     private static PreferenceStore Load(PreferenceFile file, string folder)
