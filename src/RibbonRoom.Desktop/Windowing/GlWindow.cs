@@ -11,6 +11,9 @@ public sealed unsafe class GlWindow : IDisposable
     private const int StencilBits = 8;
     private const uint GlRgba8 = 0x8058;
 
+    // Left alone, Skia keeps 256 MB of disposed textures for reuse, though ours are hardly ever of the same size twice.
+    private const long SpareGpuBytes = 24 << 20;
+
     private readonly SDL_GLContextState* _context;
     private readonly GRGlInterface _functions;
     private GRBackendRenderTarget? _target;
@@ -20,6 +23,7 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Opens a window of a size in points or, given none, the tallest that suits the display.</summary>
     public GlWindow(Vector2? points)
     {
+        NativeHeap.KeepSmall();
         Video.Start();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
@@ -36,6 +40,7 @@ public sealed unsafe class GlWindow : IDisposable
             .Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name))
             ?? throw NoOpenGl("its version is too old");
         Gpu = GRContext.CreateGl(_functions) ?? throw NoOpenGl("its driver is not supported");
+        Gpu.SetResourceCacheLimit(SpareGpuBytes);
     }
 
     public GRContext Gpu { get; }

@@ -42,7 +42,7 @@ internal sealed class Raster : IDisposable
     /// <summary>Moves the painted image to the GPU, unless it is there already.</summary>
     public void Upload(GRContext? gpu)
     {
-        if (!_isUploaded && gpu is not null && Image.ToTextureImage(gpu) is { } texture)
+        if (!_isUploaded && gpu is not null && Image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } texture)
         {
             Image.Dispose();
             _image = texture;

@@ -10,7 +10,7 @@ namespace RibbonRoom.Platform.Drawing;
 /// </summary>
 internal sealed class RasterCache(GRContext? gpu, Func<Action, Task> background) : IDisposable
 {
-    private const long BudgetPixels = 12 << 20;
+    private const long BudgetPixels = 8 << 20;
     private const float StepsPerDoubling = 3;
     private const int LargestSide = 4096;
     private const int SmallestSide = 24;

@@ -13,6 +13,7 @@ public sealed class ResourceStore
 
     private readonly Dictionary<string, Entry> _index = new(StringComparer.OrdinalIgnoreCase);
     private readonly ConcurrentQueue<object> _recent = [];
+    private int _released;
 
     public IEnumerable<string> Paths => _index.Keys;
 
@@ -42,8 +43,12 @@ public sealed class ResourceStore
     /// <summary>Lets go of older resources, so that those nothing uses any more can be collected. It never blocks.</summary>
     public void ReleaseUnused()
     {
-        while (_recent.Count > KeptAtRelease)
-            _recent.TryDequeue(out _);
+        while (_recent.Count > KeptAtRelease && _recent.TryDequeue(out _))
+        {
+            // A drawing is mostly native memory, which the collector does not count and would leave lying for long.
+            if (Interlocked.Increment(ref _released) % KeptAtRelease == 0)
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        }
     }
 
     private sealed class Entry(Func<object?> make)

@@ -1,0 +1,19 @@
+using System.Runtime.InteropServices;
+
+namespace RibbonRoom.Desktop.Windowing;
+
+/// <summary>Tunes the C library's heap, in which images and textures come and go. Only GNU's needs that, or offers it.</summary>
+internal static unsafe class NativeHeap
+{
+    private const int MappingThreshold = -3, MostArenas = -8;
+
+    /// <summary>Has large blocks handed back when they are freed, rather than hoarded by each thread that ever made one.</summary>
+    public static void KeepSmall()
+    {
+        if (!NativeLibrary.TryLoad("libc.so.6", out var library) || !NativeLibrary.TryGetExport(library, "mallopt", out var export))
+            return;
+        var set = (delegate* unmanaged<int, int, int>)export;
+        set(MappingThreshold, 128 << 10);
+        set(MostArenas, 2);
+    }
+}
