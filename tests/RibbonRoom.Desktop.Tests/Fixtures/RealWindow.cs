@@ -59,6 +59,15 @@ public sealed class RealWindow : IDisposable
 
     public void Click(Vector2 point) => Display.Xdotool([.. MovesTo(point), "click", 1]);
 
+    /// <summary>
+    /// Makes whatever is done next reach the game this much of its own time later, or more, however slow the machine is.
+    /// A step takes one press or release, so clicks on a point where they do nothing measure the time out.
+    /// </summary>
+    public void Idle(float seconds, Vector2 at) =>
+        Display.Xdotool([.. MovesTo(at), "click", "--repeat", ClicksIn(seconds), "--delay", 1, 1]);
+
+    public static int ClicksIn(float seconds) => (int)float.Ceiling(seconds * World.StepsPerSecond / 2);
+
     /// <summary>Drags and lets go, after holding still until a condition is met if one is given.</summary>
     public void Drag(Vector2 from, Vector2 to, bool twoFingers = false, Func<bool>? holdUntil = null)
     {
@@ -95,6 +104,19 @@ public sealed class RealWindow : IDisposable
             var picture = SavePicture(Path.Combine(Path.GetTempPath(), $"RibbonRoom-{Guid.NewGuid():N}.png"));
             Assert.Fail($"Never held: {what}. See {picture}");
         }
+    }
+
+    /// <summary>Waits until the display has changed a number of times. Something on it must be moving.</summary>
+    public void WaitForFrames(int count)
+    {
+        byte[] last = [];
+        WaitUntil(() =>
+        {
+            using var picture = Display.Capture();
+            if (!picture.GetPixelSpan().SequenceEqual(last))
+                (last, count) = (picture.Bytes, count - 1);
+            return count <= 0;
+        });
     }
 
     public string SavePicture(string path)

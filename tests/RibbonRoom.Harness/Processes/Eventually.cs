@@ -5,7 +5,7 @@ namespace RibbonRoom.Harness;
 /// <summary>Waits for something that another process does. The limit only keeps a broken game from hanging the run.</summary>
 public static class Eventually
 {
-    public static readonly TimeSpan Limit = TimeSpan.FromMinutes(1);
+    public static readonly TimeSpan Limit = TimeSpan.FromMinutes(4);
 
     public static bool Holds(Func<bool> condition)
     {
