@@ -7,15 +7,23 @@ internal sealed unsafe class WindowShape(GlWindow window)
 
     private Vector2 _sizeBeforeTurn;
     private Vector2 _sizeAfterTurn;
+    private bool _isTurned;
 
     public bool IsSideways
     {
         get;
         set
         {
-            if (field != value && !window.Is(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN))
-                Turn();
+            if (field == value)
+                return;
             field = value;
+
+            // A window that is wide already suits the sideways screen, and so keeps its shape there and back.
+            var turns = value ? window.Size.Y > window.Size.X : _isTurned;
+            turns &= !window.Is(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+            if (turns)
+                Turn();
+            _isTurned = value && turns;
         }
     }
 
