@@ -72,7 +72,8 @@ public sealed class Animator(IReadOnlyList<Motion> motions, string? first = null
 
     private void Begin()
     {
-        if (_current is null && first is not null)
+        // Nothing can be found below an object that goes at the end of its first frame.
+        if (_current is null && first is not null && !Owner.IsDoomed)
             PlayState(first);
     }
 

@@ -5,8 +5,8 @@ public class TitleTests
     private static readonly Vector2 Japanese = new(290, 400), English = new(790, 400);
 
     [Theory]
-    [InlineData("ja", "きせかえ")]
-    [InlineData("en", "Dress up")]
+    [InlineData("ja", "リボンを ひっぱってね！")]
+    [InlineData("en", "Pull the ribbon!")]
     public void The_first_language_chosen_is_stored_and_leads_into_the_room(string language, string caption)
     {
         var (chosen, other) = language == "ja" ? (Japanese, English) : (English, Japanese);
@@ -23,6 +23,16 @@ public class TitleTests
         Assert.Equal("BGM/Room", Assert.Single(player.Audio.Played, voice => voice is { Loops: true, IsStopped: false }).Name);
         Assert.False(player.Sees("LoadWall"));
         Assert.Contains(caption, player.Texts);
+    }
+
+    [Fact]
+    public void The_title_can_be_left_in_any_frame_around_a_walkers_first()
+    {
+        for (var frames = 230; frames < 250; frames++)
+        {
+            using var player = new Player().Start().Tap(English).Step(frames).Tap(English);
+            Assert.Equal(SceneNames.Customising, player.Wait(1.5f).SceneName);
+        }
     }
 
     [Theory]
