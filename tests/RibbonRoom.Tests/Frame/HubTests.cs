@@ -86,6 +86,7 @@ public class HubTests
         player.World.Scenes.Register(SceneNames.CraneGame, () => []);
         Assert.Equal("TopMenu", OpenMode(player.Tap("ToGameButtom").Tap(new Vector2(150, 220))));
         Assert.Equal(SceneNames.CraneGame, player.Wait(1).SceneName);
+        Assert.Equal(0, player.Audio.Played.Single(voice => voice.Loops).Volume, 0.03f);
     }
 
     [Fact]

@@ -20,6 +20,20 @@ public class IntroTests
     }
 
     [Fact]
+    public void On_a_first_start_the_controls_stay_away_until_she_has_greeted()
+    {
+        using var player = new Player();
+        player.Preferences.Set(Languages.Key, Languages.English);
+        string[] controls = ["ToDressUpButtom", "DescriptionButton", "UIHIDEButtom", "CreditButton"];
+        player.Start(SceneNames.Customising).Wait(0.6f).Drag(new(540, 900), new(540, 800)).Press(Screen.Centre);
+
+        player.WaitUntil(() => controls.Any(player.Sees));
+
+        Assert.True(player.Preferences.Has("TitleTutorial en"));
+        Assert.All(controls, control => Assert.True(player.Wait(0.5f).Sees(control)));
+    }
+
+    [Fact]
     public void Swipes_and_taps_during_the_entrance_disturb_nothing()
     {
         using var player = AtTheCurtain();

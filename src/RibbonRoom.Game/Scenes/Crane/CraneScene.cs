@@ -50,7 +50,8 @@ internal static class CraneScene
             UIHIDEButtom = panel.Tab,
         });
         var music = new AudioSource(ResourcePaths.Tune("Crane")) { Loop = true, PlaysOnStart = true, Volume = BGMControl.Soft };
-        return [Kit.Camera(isSideways: true).With(music), master, PrizeLists(kit, master), canvas, popups, cover];
+        var camera = Kit.Camera(isSideways: true).With(music, new FadingTune(cover.Get<Renderer>(), seconds: 0.8f));
+        return [camera, master, PrizeLists(kit, master), canvas, popups, cover];
     }
 
     /// <summary>The two accessory lists hold the same parts, so only one of them offers prizes.</summary>

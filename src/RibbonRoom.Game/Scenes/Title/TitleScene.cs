@@ -23,7 +23,7 @@ internal static class TitleScene
             Texten = english,
             LoadWall = cover.Get<Renderer>(),
         });
-        var tune = new AudioSource(ResourcePaths.Tune("Parade")) { Volume = TitleTune.Volume, Loop = true, PlaysOnStart = true };
+        var tune = new AudioSource(ResourcePaths.Tune("Parade")) { Volume = 0.5f, Loop = true, PlaysOnStart = true };
         var sky = Kit.Picture(ResourcePaths.Part($"{PartsSlot.Wall}", "StarSkyMint"), scale: Kit.WallScale);
         sky.SortingLayer = Sorting.Backdrop;
         return
@@ -32,7 +32,7 @@ internal static class TitleScene
             sky,
             .. Parade.Build(kit, camera),
             Kit.Canvas("TitleCanvas").With(Logo(kit).At(0, -305, Anchors.Top), invitation, choice),
-            new SceneObject("Music", tune, new TitleTune(cover.Get<Renderer>())),
+            new SceneObject("Music", tune, new FadingTune(cover.Get<Renderer>(), seconds: 0.8f)),
             Kit.TapSparkle(),
             cover,
         ];

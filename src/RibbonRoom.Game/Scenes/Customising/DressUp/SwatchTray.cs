@@ -3,13 +3,19 @@ namespace RibbonRoom.Game.Scenes.Customising;
 /// <summary>Sets the swatches of a colour pop-up in even rows, on a plate of their size that stands on the pivot.</summary>
 internal sealed class SwatchTray(SceneObject swatches, SceneObject backing) : Component
 {
-    private const int MostColumns = 4;
+    private const int MostColumns = 3;
     private const float Margin = 18;
+
+    /// <summary>Its distance from the middle, where it fits between the hide button and the controls at the edge.</summary>
+    private const float Aside = 236;
 
     private static readonly Vector2 Cell = new(86, 84);
 
     protected override void OnStart()
     {
+        var pivot = Owner.Parent!.Position.X;
+        Owner.Position = Owner.Position with { X = float.CopySign(Aside, pivot) - pivot };
+
         var count = swatches.Children.Count;
         var rows = (count + MostColumns - 1) / MostColumns;
         var columns = (count + rows - 1) / rows;

@@ -59,7 +59,7 @@ internal sealed class TopMenu
         var control = new BGMControl { MusicMute = MusicMute, BGM1 = Tune("Room"), BGM2 = Tune("Parade") };
         var music = new SceneObject(
             "Music", new AudioSource { Clip = control.BGM1, Volume = BGMControl.Soft, Loop = true, PlaysOnStart = true },
-            control);
+            control, new FadingTune(_room.Cover.Get<Renderer>(), seconds: 0.2f));
         MusicMute.Add(new TabMove { ON = true, OnOriginalColor = Palette.Purple, OffOriginalColor = Palette.Lilac });
         Kit.EdgeTab(MusicMute, Palette.Purple, "Music", -ModeControls.TabTip, new Binding(music, nameof(control.VolumeChange)));
         return music;

@@ -72,6 +72,7 @@ internal static class Guide
         room.Tutorial.With(
             new BoxCollider(Kit.WholeScreen) { Enabled = false }, guide, new LateStart(guide), dark.Owner, bubble, mark, sign);
 
+        room.Tutorial.Add(new GreetingFirst(room.HideButton, [room.Common, room.ScreenshotButton, room.TopMenu.Canvas]));
         room.AfterIntro.Add(new(room.Tutorial, nameof(LateStart.Begin)));
         room.DressUp.Entering.Add(new(room.Tutorial, nameof(guide.DressupTutorial)));
         room.Stamp.Entering.Add(new(room.Tutorial, nameof(guide.StampTutorial)));
