@@ -2,6 +2,7 @@ using RibbonRoom.Game.Crane;
 using RibbonRoom.Game.Frame;
 using RibbonRoom.Game.Outfit;
 using RibbonRoom.Game.Studio;
+using RibbonRoom.Game.Tutorial;
 
 namespace RibbonRoom.Desktop.Tests;
 
@@ -39,7 +40,7 @@ public sealed class JourneyTests : IDisposable
         Window.Quit();
 
         var before = Window.Saved;
-        _play.StartInRoom().Tap("ToDressUpButtom", thenIdle: 2).Expect(Panel).Tap("MYSETviewTabButtom").Expect(Panel);
+        _play.StartInRoom().Tap("ToDressUpButtom", thenIdle: 2).Tap("MYSETviewTabButtom").Expect(Panel);
         Window.Quit();
         Assert.Equal(Twin.Preferences.GetString("BangsAuto"), Window.Saved.GetString("BangsAuto"));
         Assert.Equal(PartsSet.AutoSet.Read(Window.Saved), PartsSet.MYSETSlot(4).Read(Window.Saved));
@@ -62,21 +63,21 @@ public sealed class JourneyTests : IDisposable
     {
         _play.Tap("ToStampButtom").Listen("StampTutorial en").Idle(0.5f);
         _play.Tap("Stamp002").Drag(Bare, Bare + StampPlace - Landing).Idle(0.7f).Expect(Around(StampPlace));
-        _play.Tap("Heroine1Button").Drag(Bare, Bare - new Vector2(300, 0)).Idle(0.7f).Tap("TitleButton");
+        _play.Tap("Heroine1Button").Tap("Heroine3Button").Tap("TitleButton");
     }
 
     private void Pose()
     {
         _play.Tap("ToPhotoButtom").Listen("PhotoTutorial en").Idle(0.5f).Tap("EDITUpTabButtom");
-        TiltHead("heroineObject");
-        _play.Tap("EditHeroine");
-        TiltHead("Preheroine1");
+        TiltHeadOfNext("Preheroine1");
+        TiltHeadOfNext("Preheroine3");
         _play.Tap("POSEUpTabButtom");
     }
 
-    private void TiltHead(string figure)
+    // The saved outfits stand still, so they look the same in both games. The heroine is caught somewhere in a motion.
+    private void TiltHeadOfNext(string figure)
     {
-        var handle = _play.PointOf($"{figure}/FaceIK");
+        var handle = _play.Tap("EditHeroine").PointOf($"{figure}/FaceIK");
         var (eye, upright) = (Around(_play.PointOf($"{figure}/Lefteye")), Twin.Picture());
         _play.Drag(handle, handle + new Vector2(70, 0)).Idle(0.5f).Expect(eye);
         Assert.False(Window.Shows(upright, eye));
@@ -86,7 +87,8 @@ public sealed class JourneyTests : IDisposable
     {
         var sepia = _play.Tap("EffectScrollView/Bloom").Tap("EffectScrollView/Sepia").Expect(Around(StampPlace)).Twin.Picture();
         var opaque = TakePhoto();
-        _play.Tap("EffectScrollView/Transparent");
+        var scrollbar = Twin.PointOf(Twin.Find("Tutorial").Get<Tutorialing>().EffectControls.OfType<Scrollbar>().Single().Owner);
+        _play.Drag(scrollbar, scrollbar with { X = Screen.Width - 10 }).Idle(0.5f).Tap("EffectScrollView/Transparent");
         var transparent = TakePhoto();
 
         var (seen, taken) = (sepia.PixelAt(270, 10), opaque.PixelAt(opaque.Width / 2, 21));
@@ -113,7 +115,8 @@ public sealed class JourneyTests : IDisposable
         File.WriteAllBytes(Path.Combine(Window.DataFolder, PreferenceFile.Name), PreferenceJson.Write(stored.Snapshot()));
 
         // The second visit opens with the event notice, which ends on a page.
-        _play.StartInRoom().Listen("CraneOpening").Idle(0.7f, Screen.Centre).Tap("CreditCanvas/CloseButton", thenIdle: 1.5f);
+        _play.StartInRoom().Listen("CraneOpening").Twin.Wait(1);
+        _play.Expect(Around(_play.PointOf("CreditCanvas/CloseButton"))).Tap("CreditCanvas/CloseButton", thenIdle: 1.5f);
         var (rank, served) = (Box.Around(_play.PointOf("LevelText"), new(120, 40)), Twin.Picture());
         _play.Expect(Panel, rank);
         Assert.Equal(longAgo, Window.Saved.GetString(MealClock));

@@ -67,7 +67,8 @@ public sealed class TwinPlay(Player twin) : IDisposable
     public TwinPlay Expect(params Box[] areas)
     {
         var picture = twin.Picture();
-        Window.WaitUntil(() => areas.All(area => Window.Shows(picture, area)), $"the twin's picture in {string.Join(", ", areas)}");
+        Window.WaitUntil(
+            () => areas.All(area => Window.Shows(picture, area)), $"the twin's picture in {string.Join(", ", areas)}");
         return this;
     }
 
