@@ -112,7 +112,7 @@ public sealed class JourneyTests : IDisposable
         var (stored, longAgo) = (Window.Saved, PackedDateText.Pack(DateTimeOffset.UnixEpoch));
         stored.Set(MealClock, longAgo);
         Twin.Preferences.Set(MealClock, longAgo);
-        File.WriteAllBytes(Path.Combine(Window.DataFolder, PreferenceFile.Name), PreferenceJson.Write(stored.Snapshot()));
+        Window.Saved = stored;
 
         // The second visit opens with the event notice, which ends on a page.
         _play.StartInRoom().Listen("CraneOpening").Twin.Wait(1);

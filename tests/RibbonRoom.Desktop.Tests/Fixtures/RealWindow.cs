@@ -23,10 +23,12 @@ public sealed class RealWindow : IDisposable
     /// <summary>Whether points are mapped as the window shows them while the screen lies on its side.</summary>
     public bool IsSideways { get; set; }
 
-    /// <summary>The preferences as they are on disk now.</summary>
-    public PreferenceStore Saved => Path.Combine(DataFolder, PreferenceFile.Name) is var path && File.Exists(path)
-        ? new(PreferenceJson.Read(File.ReadAllBytes(path)))
-        : new();
+    /// <summary>The preferences as they are on disk now. Set them only while the game is not running.</summary>
+    public PreferenceStore Saved
+    {
+        get => File.Exists(SavedPath) ? new(PreferenceJson.Read(File.ReadAllBytes(SavedPath))) : new();
+        set => File.WriteAllBytes(SavedPath, PreferenceJson.Write(value.Snapshot()));
+    }
 
     /// <summary>The window's place on the display.</summary>
     public Box Frame
@@ -39,6 +41,8 @@ public sealed class RealWindow : IDisposable
             return new(corner, corner + new Vector2(numbers["WIDTH"], numbers["HEIGHT"]));
         }
     }
+
+    private string SavedPath => Path.Combine(DataFolder, PreferenceFile.Name);
 
     /// <summary>Starts the game, or starts it again on the same data, and waits for its window.</summary>
     public void Start(params string[] arguments)
