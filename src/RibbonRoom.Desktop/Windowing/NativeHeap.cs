@@ -7,12 +7,12 @@ internal static unsafe class NativeHeap
 {
     private const int MappingThreshold = -3, MostArenas = -8;
 
-    /// <summary>Has large blocks handed back when they are freed, rather than hoarded by each thread that ever made one.</summary>
+    /// <summary>Has large blocks handed back when they are freed, rather than hoarded by each thread.</summary>
     public static void KeepSmall()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out var library) || !NativeLibrary.TryGetExport(library, "mallopt", out var export))
+        if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out var call))
             return;
-        var set = (delegate* unmanaged<int, int, int>)export;
+        var set = (delegate* unmanaged<int, int, int>)call;
         set(MappingThreshold, 128 << 10);
         set(MostArenas, 2);
     }

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace RibbonRoom.Tools;
 
-/// <summary>Measures the game's speed in a real window, and prints the figures beside their targets as a Markdown table.</summary>
+/// <summary>Measures the game's speed in a real window, and prints figures and targets as a Markdown table.</summary>
 internal sealed class BenchCommand : Command
 {
     private const string InPlaceOption = "--in-place";

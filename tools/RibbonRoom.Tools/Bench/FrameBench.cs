@@ -29,7 +29,8 @@ internal static class FrameBench
         Reading Worst(string moment, Action<Player> play)
         {
             var times = game.Time(play);
-            return new($"Worst frame on {moment}", times.Max(), WorstLimit, "ms", $"frame {times.IndexOf(times.Max()) + 1} of {times.Count}");
+            var which = $"frame {times.IndexOf(times.Max()) + 1} of {times.Count}";
+            return new($"Worst frame on {moment}", times.Max(), WorstLimit, "ms", which);
         }
 
         var presets = Player.Resources.Require<Catalogue>(Catalogue.ResourcePath).Presets;

@@ -18,7 +18,8 @@ internal static class LaunchBench
             throw new InvalidOperationException("This row needs an empty X display, such as tools/bench makes");
         var times = Enumerable.Range(0, Launches).Select(_ => Launch(display)).ToList();
         yield return new(
-            $"Launch to the first title frame, slowest of {Launches}", times.Max(), 1500, "ms", $"median {Reading.Median(times):0}");
+            $"Launch to the first title frame, slowest of {Launches}", times.Max(), 1500, "ms",
+            $"median {Reading.Median(times):0}");
     }
 
     private static double Launch(nint display)

@@ -48,8 +48,8 @@ internal static class MemoryBench
             megabytes.Add(Environment.WorkingSet / 1e6);
         }
         yield return new(
-            $"Resident memory after {Rounds * OutfitsPerRound} random outfits and {2 * Rounds} scene changes", megabytes[^1], 400, "MB",
-            "by tenths: " + string.Join(", ", megabytes.Select(each => $"{each:0}")));
+            $"Resident memory after {Rounds * OutfitsPerRound} random outfits and {2 * Rounds} scene changes",
+            megabytes[^1], 400, "MB", "by tenths: " + string.Join(", ", megabytes.Select(each => $"{each:0}")));
 
         // The caches fill during the first rounds. After that the figure only wavers with the collector.
         var growth = megabytes[^3..].Average() / megabytes[^6..^3].Average() - 1;

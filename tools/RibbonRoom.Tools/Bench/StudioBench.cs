@@ -62,7 +62,8 @@ internal static class StudioBench
             game.Player.Wait(2).Tap("SharePop/Close").Wait(0.6f);
         }
         yield return new(
-            $"Shutter to PNG on disk, slowest of {Photos} of that picture", times.Max(), 400, "ms", $"median {Reading.Median(times):0}");
+            $"Shutter to PNG on disk, slowest of {Photos} of that picture", times.Max(), 400, "ms",
+            $"median {Reading.Median(times):0}");
     }
 
     /// <summary>The photo mode, with four posed figures side by side and stamps all over.</summary>
@@ -97,7 +98,7 @@ internal static class StudioBench
         game.Player.Wait(0.5f);
     }
 
-    /// <summary>Takes fifty kinds of stamp from the palette in turn, at their usual size, and strews them over the picture.</summary>
+    /// <summary>Takes fifty kinds of stamp from the palette in turn, and strews them over the picture.</summary>
     private static void AddStamps(Player player, int total)
     {
         var (placed, random) = (player.Find("Stamps").Children, player.World.Random);
