@@ -5,7 +5,7 @@ namespace RibbonRoom.Desktop.Windowing;
 /// <summary>Tunes the C library's heap, in which images and textures come and go. Only GNU's needs that, or offers it.</summary>
 internal static unsafe class NativeHeap
 {
-    private const int MappingThreshold = -3, MostArenas = -8;
+    private const int TrimThreshold = -1, MappingThreshold = -3, MostArenas = -8;
 
     /// <summary>Has large blocks handed back when they are freed, rather than hoarded by each thread.</summary>
     public static void KeepSmall()
@@ -13,7 +13,10 @@ internal static unsafe class NativeHeap
         if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out var call))
             return;
         var set = (delegate* unmanaged<int, int, int>)call;
-        set(MappingThreshold, 128 << 10);
+
+        // Lower limits would make some frames map and unmap their own scratch memory.
+        set(MappingThreshold, 1 << 20);
+        set(TrimThreshold, 8 << 20);
         set(MostArenas, 2);
     }
 }
