@@ -44,13 +44,7 @@ public sealed class Sprite : Graphic
     public Sprite WithPivot(Vector2 pivot) => new(Image, pivot);
 
     /// <summary>The picture as a file, packed for speed rather than size. Only an opaque picture may go without alpha.</summary>
-    public byte[] EncodePng(bool withAlpha = true)
-    {
-        using var pixels = Image.PeekPixels();
-        using var channels = pixels.WithAlphaType(withAlpha ? pixels.AlphaType : SKAlphaType.Opaque);
-        using var data = channels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Up, zLibLevel: 1))!;
-        return data.ToArray();
-    }
+    public byte[] EncodePng(bool withAlpha = true) => PngWriter.Write(Image, withAlpha);
 
     public Rgba PixelAt(int x, int y)
     {

@@ -5,8 +5,13 @@ public sealed class ResourceRequest<T> where T : class
 {
     private readonly Task _loading;
 
-    internal ResourceRequest(World world, string path) =>
-        _loading = world.Background(() => world.Guard(path, wanted => Asset = world.Resources.Load<T>(wanted)));
+    internal ResourceRequest(World world, string path)
+    {
+        Asset = world.Resources.AtHand(path) as T;
+        _loading = Asset is not null
+            ? Task.CompletedTask
+            : world.Background(() => world.Guard(path, wanted => Asset = world.Resources.Load<T>(wanted)));
+    }
 
     public bool IsDone => _loading.IsCompleted;
 

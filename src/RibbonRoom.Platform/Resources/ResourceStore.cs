@@ -51,6 +51,10 @@ public sealed class ResourceStore
         }
     }
 
+    /// <summary>The resource at a path if it is in memory already. It never waits for a load.</summary>
+    internal object? AtHand(string path) =>
+        _index.TryGetValue(path, out var entry) && entry.Made.TryGetTarget(out var made) ? made : null;
+
     private sealed class Entry(Func<object?> make)
     {
         public Func<object?> Make => make;

@@ -16,6 +16,7 @@ public sealed class Stampselect(Catalogue catalogue) : Component
     /// <summary>The stamps that fit their tile only from corner to corner.</summary>
     private static readonly string[] LongStamps = ["Stamp118", "Stamp119"];
 
+    private readonly List<Graphic?> _drawings = [];
     private Dictionary<PartsSlot, string>[] _outfits = [];
 
     /// <summary>The template of an icon, with its lock and whatever else stays upright as children.</summary>
@@ -69,6 +70,13 @@ public sealed class Stampselect(Catalogue catalogue) : Component
     public void GameReminder() => AuthorizationCheckMove.Show(GameCheck!);
 
     public void StampResetReminder() => AuthorizationCheckMove.Show(StampResetCheck!);
+
+    // Reading every stamp as the palette opens would stall that frame.
+    protected override void OnPreload(ResourceStore resources)
+    {
+        if (!GameMode)
+            _drawings.AddRange(catalogue.Stamps.Select(stamp => resources.Load<Graphic>(ResourcePaths.Stamp(stamp.Type))));
+    }
 
     protected override void OnStart()
     {
