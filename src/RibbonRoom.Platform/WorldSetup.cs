@@ -14,5 +14,12 @@ public sealed record WorldSetup
     public IAdsService? Ads { get; init; }
 
     /// <summary>Runs work away from the main thread. Tests run it in place, to stay repeatable.</summary>
-    public Func<Action, Task> Background { get; init; } = Task.Run;
+    public Func<Action, Task> Background { get; init; } = OnSpareCores();
+
+    /// <summary>Background work that takes only some of the cores, since drawing in software needs the rest.</summary>
+    public static Func<Action, Task> OnSpareCores()
+    {
+        var lanes = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, int.Max(2, Environment.ProcessorCount / 3));
+        return new TaskFactory(default, TaskCreationOptions.HideScheduler, default, lanes.ConcurrentScheduler).StartNew;
+    }
 }

@@ -23,7 +23,7 @@ internal sealed class RasterCache(GRContext? gpu, Func<Action, Task> background)
 
     private const int MostPixelsInPlace = 160 * 160;
 
-    private static readonly TimeSpan TimePerPainting = TimeSpan.FromMilliseconds(7);
+    private static readonly TimeSpan TimePerPainting = TimeSpan.FromMilliseconds(5);
 
     private readonly Dictionary<(VectorGraphic, int), Raster> _rasters = [];
     private readonly Stopwatch _spent = new();

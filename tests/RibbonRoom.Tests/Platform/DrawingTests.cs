@@ -26,11 +26,11 @@ public class DrawingTests
     public void A_picture_survives_being_a_file(bool withAlpha)
     {
         using var player = Player.With(new SceneObject("Stamp", new GraphicRenderer("Stamp/Stamp001")) { Scale = new(6) });
-        var picture = player.World.Painter.Snapshot(37, 41, transparent: withAlpha);
+        var picture = player.World.Painter.Snapshot(37, 300, transparent: withAlpha);
 
         var read = Sprite.Decode(picture.EncodePng(withAlpha), default)!;
 
-        var points = Enumerable.Range(0, 37 * 41).Select(index => (X: index % 37, Y: index / 37)).ToList();
+        var points = Enumerable.Range(0, 37 * 300).Select(index => (X: index % 37, Y: index / 37)).ToList();
         Assert.Equal(points.Select(at => picture.PixelAt(at.X, at.Y)), points.Select(at => read.PixelAt(at.X, at.Y)));
     }
 

@@ -15,7 +15,7 @@ internal sealed class TimedGame : IDisposable
     public TimedGame() => Player = new Player
     {
         OwnResources = RibbonRoomGame.OpenResources(),
-        Background = Task.Run,
+        Background = WorldSetup.OnSpareCores(),
         RunFrame = RunFrame,
     }.KnowingTheGame();
 
