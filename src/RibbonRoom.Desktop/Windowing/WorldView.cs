@@ -40,6 +40,7 @@ public sealed class WorldView : IDisposable
         foreach (var dot in dots)
             DrawDot(canvas, viewport.ToWindow(dot), DotRadius * viewport.PictureSize.X / Screen.Width);
         _window.Present();
+        _world.Painter.PrepareNext();
     }
 
     public void Dispose()

@@ -19,11 +19,15 @@ public sealed class Painter(World world) : IDisposable
     public void Paint(SKCanvas canvas, int width, int height)
     {
         _brush.Cache = _cache ??= new RasterCache(Gpu, world.Background);
+        PrepareNext();
         _darkroom ??= new Darkroom(world, Gpu);
         _still ??= new StillLayer(Gpu, DrawRun);
         Paint(canvas, new(width, height), _darkroom, withInterface: true, world.Camera.Background);
         _cache.EndPainting();
     }
+
+    /// <summary>Starts on the images that the last painting lacked. Once it is on screen, that no longer slows it.</summary>
+    public void PrepareNext() => _cache?.StartOrders();
 
     /// <summary>Draws the camera's view into a new picture, whose pivot is its centre.</summary>
     public Sprite Snapshot(int width, int height, bool withInterface = true, bool transparent = false)

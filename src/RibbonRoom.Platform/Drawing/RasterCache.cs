@@ -26,6 +26,7 @@ internal sealed class RasterCache(GRContext? gpu, Func<Action, Task> background)
     private static readonly TimeSpan TimePerPainting = TimeSpan.FromMilliseconds(5);
 
     private readonly Dictionary<(VectorGraphic, int), Raster> _rasters = [];
+    private readonly Queue<Raster> _ordered = [];
     private readonly Stopwatch _spent = new();
     private long _pixels;
     private long _painting;
@@ -46,6 +47,13 @@ internal sealed class RasterCache(GRContext? gpu, Func<Action, Task> background)
         raster?.LastUsed = _painting;
         raster?.Upload(gpu);
         return raster;
+    }
+
+    /// <summary>Starts on the images that paintings have left to the background.</summary>
+    public void StartOrders()
+    {
+        while (_ordered.TryDequeue(out var raster))
+            background(raster.Paint);
     }
 
     public void EndPainting()
@@ -93,7 +101,7 @@ internal sealed class RasterCache(GRContext? gpu, Func<Action, Task> background)
             if (HasTime && raster.Pixels <= MostPixelsInPlace)
                 PaintInPlace(raster);
             else
-                background(raster.Paint);
+                _ordered.Enqueue(raster);
         }
         raster.LastUsed = _painting;
         return raster.IsPainted ? raster : null;
