@@ -10,7 +10,7 @@ internal static unsafe class NativeHeap
     /// <summary>Has large blocks handed back when they are freed, rather than hoarded by each thread.</summary>
     public static void KeepSmall()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out var call))
+        if (Export("mallopt") is not { } call)
             return;
         var set = (delegate* unmanaged<int, int, int>)call;
 
@@ -19,4 +19,14 @@ internal static unsafe class NativeHeap
         set(TrimThreshold, 8 << 20);
         set(MostArenas, 2);
     }
+
+    /// <summary>Hands back the free pages between small blocks. That holds up every thread for a moment.</summary>
+    public static void Trim()
+    {
+        if (Export("malloc_trim") is { } call)
+            ((delegate* unmanaged<nuint, int>)call)(0);
+    }
+
+    private static nint? Export(string name) =>
+        NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, name, out var call) ? call : null;
 }

@@ -14,6 +14,7 @@ public sealed class WorldView : IDisposable
     private readonly WindowShape _shape;
     private readonly SKPaint _dot = new() { IsAntialias = true, Color = new(0xF2, 0x7F, 0xA5, 0xB0) };
     private readonly SKPaint _rim = new() { IsAntialias = true, Color = SKColors.White, IsStroke = true };
+    private Camera? _camera;
 
     public WorldView(GlWindow window, World world)
     {
@@ -41,6 +42,7 @@ public sealed class WorldView : IDisposable
             DrawDot(canvas, viewport.ToWindow(dot), DotRadius * viewport.PictureSize.X / Screen.Width);
         _window.Present();
         _world.Painter.PrepareNext();
+        TidyUpAfterSceneChange();
     }
 
     public void Dispose()
@@ -48,6 +50,18 @@ public sealed class WorldView : IDisposable
         _world.Painter.Dispose();
         _dot.Dispose();
         _rim.Dispose();
+    }
+
+    // A new scene begins behind its cover, where a pause is not seen.
+    private void TidyUpAfterSceneChange()
+    {
+        if (_camera is not null && _camera != _world.Camera)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            NativeHeap.Trim();
+        }
+        _camera = _world.Camera;
     }
 
     private void DrawDot(SKCanvas canvas, Vector2 centre, float radius)

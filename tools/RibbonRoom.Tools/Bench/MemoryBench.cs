@@ -31,7 +31,7 @@ internal static class MemoryBench
             string.Join(", ", places.Select(each => $"{each.Place} {each.Bytes:0}")));
     }
 
-    /// <summary>Each round is a hundred outfits and a trip to the crane and back. No collection is forced.</summary>
+    /// <summary>Each round is a hundred outfits and a trip to the crane and back. It forces no collection of its own.</summary>
     public static IEnumerable<Reading> Resident()
     {
         using var game = new TimedGame();
