@@ -35,6 +35,9 @@ public sealed class GpuEffectTests
             painter.Gpu = window.Gpu;
 
             var photo = painter.Snapshot(Width, Height);
+
+            // The first frame of a new graphic shows only its draft.
+            view.Draw();
             var canvas = window.BeginFrame();
             painter.Paint(canvas, Width, Height);
             using var frame = canvas.Surface!.Snapshot();
