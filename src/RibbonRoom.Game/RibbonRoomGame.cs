@@ -22,6 +22,7 @@ public static class RibbonRoomGame
     public static World Start(
         WorldSetup setup, GameSettings settings, ResourceStore? resources = null, string firstScene = SceneNames.Title)
     {
+        ClockKeys.SplitSharedStart(setup.Preferences);
         var world = new World(setup, resources ?? OpenResources(), Sorting.Layers);
         var kit = new Kit(world.Resources);
         world.Scenes.Register(SceneNames.Title, () => TitleScene.Build(kit));

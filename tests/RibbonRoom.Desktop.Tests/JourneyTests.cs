@@ -9,7 +9,7 @@ namespace RibbonRoom.Desktop.Tests;
 /// <summary>A new player's way through the whole game, in a real window and from an empty data folder.</summary>
 public sealed class JourneyTests : IDisposable
 {
-    private const string MealClock = PackedDateText.SharedClockKey;
+    private const string MealClock = ClockKeys.Meal;
 
     private static readonly Box Panel = new(Vector2.Zero, new(Screen.Width, 420));
     private static readonly Vector2 Landing = new(540, 776), Bare = new(720, 520), StampPlace = new(850, 1500);

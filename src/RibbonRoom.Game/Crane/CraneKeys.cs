@@ -5,7 +5,6 @@ public static class CraneKeys
 {
     public const string Chocolates = "ADPoint";
     public const string Plays = "CRPoint";
-    public const string RefillClock = "dt3";
     public const string StageNumber = "StageType";
     public const string StageChange = "StageChange";
     public const string Version = "OldGameVer";

@@ -78,7 +78,7 @@ public sealed partial class time : Component
 
     protected override void OnStart()
     {
-        _dt1 = new StoredClock(World, PackedDateText.SharedClockKey);
+        _dt1 = new StoredClock(World, ClockKeys.Meal);
         Startuptime = Elapsed;
         if (IsReady)
             PickFood();

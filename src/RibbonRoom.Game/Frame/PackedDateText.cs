@@ -5,9 +5,6 @@ namespace RibbonRoom.Game.Frame;
 /// <summary>A time as it is stored: the decimal text of a 64-bit date value, with the local flag in its top bits.</summary>
 public static class PackedDateText
 {
-    /// <summary>The start of the crane's stage period and of the wait for the next meal: the two clocks share one key.</summary>
-    public const string SharedClockKey = "dt1";
-
     public static string Pack(DateTimeOffset time) => time.LocalDateTime.ToBinary().ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The time in a text, or nothing if it holds no valid date.</summary>

@@ -24,8 +24,8 @@ public sealed class Vandal
     /// <summary>The keys of the stage on offer. If one is damaged, a new stage may rightly replace them all.</summary>
     private static readonly string[] StageKeys =
     [
-        CraneKeys.Chocolates, CraneKeys.Plays, CraneKeys.RefillClock, CraneKeys.StageNumber, CraneKeys.StageChange,
-        CraneKeys.Version, PackedDateText.SharedClockKey, .. Enumerable.Range(0, 6).Select(CraneKeys.RewardsSlot),
+        CraneKeys.Chocolates, CraneKeys.Plays, ClockKeys.Refill, CraneKeys.StageNumber, CraneKeys.StageChange,
+        CraneKeys.Version, ClockKeys.Stage, .. Enumerable.Range(0, 6).Select(CraneKeys.RewardsSlot),
         .. Enumerable.Range(0, CraneKeys.DashItems).Select(CraneKeys.DashItem),
     ];
 

@@ -45,7 +45,7 @@ public sealed class PointsTests
     [InlineData(0, CraneKeys.StageChange, 1, true)]
     [InlineData(0, CraneKeys.Version, 0.5f, true)]
     [InlineData(0, CraneKeys.StageNumber, 9, true)]
-    [InlineData(65, PackedDateText.SharedClockKey, "soon", false)]
+    [InlineData(65, ClockKeys.Stage, "soon", false)]
     public void A_stage_is_resumed_until_something_ends_it(int minutes, string? key, object? value, bool isNew)
     {
         using var player = Arcade.Having(Arcade.HoldStage, Arcade.Chick).StartInCrane();

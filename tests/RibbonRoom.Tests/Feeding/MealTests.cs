@@ -15,7 +15,7 @@ public class MealTests
     {
         var player = Player.InRoom();
         player.Preferences.Set(
-            PackedDateText.SharedClockKey,
+            ClockKeys.Meal,
             int.TryParse(secondsAgo, out var seconds)
                 ? PackedDateText.Pack(player.Clock.GetUtcNow().AddSeconds(-seconds))
                 : secondsAgo);

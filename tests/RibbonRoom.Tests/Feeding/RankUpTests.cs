@@ -33,11 +33,11 @@ public class RankUpTests
     public void A_meal_and_its_rank_are_stored_in_the_same_frame()
     {
         var player = Player.InRoom().AwaitFood().Feed();
-        var (lastMeal, revision) = (player.Preferences.GetString(PackedDateText.SharedClockKey), player.Preferences.Revision);
+        var (lastMeal, revision) = (player.Preferences.GetString(ClockKeys.Meal), player.Preferences.Revision);
 
         player.WaitUntil(() => player.Preferences.Revision != revision);
 
-        Assert.NotEqual(lastMeal, player.Preferences.GetString(PackedDateText.SharedClockKey));
+        Assert.NotEqual(lastMeal, player.Preferences.GetString(ClockKeys.Meal));
         Assert.Equal("AQAAAAA=", player.Preferences.GetString(Unrock.NewTypeKey));
     }
 

@@ -42,7 +42,7 @@ public sealed class CranePoints : Component
 
     internal void Restore()
     {
-        _dt3 = new StoredClock(World, CraneKeys.RefillClock);
+        _dt3 = new StoredClock(World, ClockKeys.Refill);
         Hold(Preferences.GetInt(CraneKeys.Chocolates), Preferences.GetInt(CraneKeys.Plays));
     }
 

@@ -3,7 +3,7 @@ namespace RibbonRoom.Game.Crane;
 /// <summary>The game master of the crane scene. It puts up the stored stage or a new one, and runs its rounds.</summary>
 public sealed partial class GameOperation : Component
 {
-    private StoredClock? _dt1;
+    private StoredClock? _stageClock;
     private float _nowtime;
     private float _timeleft;
 
@@ -32,9 +32,9 @@ public sealed partial class GameOperation : Component
 
     protected override void OnUpdate()
     {
-        if (!Countdown || _dt1 is null || (_timeleft -= World.DeltaTime) > 0 || _nowtime > ChangeTime)
+        if (!Countdown || _stageClock is null || (_timeleft -= World.DeltaTime) > 0 || _nowtime > ChangeTime)
             return;
-        (_nowtime, _timeleft) = (_dt1.ElapsedSeconds, 1);
+        (_nowtime, _timeleft) = (_stageClock.ElapsedSeconds, 1);
         TimeGauge.Send(nameof(CircleGauge.CircleUpdate), _nowtime / ChangeTime);
     }
 
@@ -43,8 +43,8 @@ public sealed partial class GameOperation : Component
         _pool.RewardsRoad(Preferences);
         GetNumberofRewards();
         Points.Restore();
-        _dt1 = new StoredClock(World, PackedDateText.SharedClockKey);
-        var isOver = ChangeTime <= _dt1.ElapsedSeconds
+        _stageClock = new StoredClock(World, ClockKeys.Stage);
+        var isOver = ChangeTime <= _stageClock.ElapsedSeconds
             || Preferences.Has(CraneKeys.StageChange)
             || NewGameVer > Preferences.GetFloat(CraneKeys.Version);
         Preferences.Set(CraneKeys.Version, NewGameVer);
@@ -69,7 +69,7 @@ public sealed partial class GameOperation : Component
         for (var item = 0; item < CraneKeys.DashItems; item++)
             Preferences.Delete(CraneKeys.DashItem(item));
         Points.StartAfresh();
-        _dt1?.Restart();
+        _stageClock?.Restart();
 
         var number = World.Random.Next(1, StageType);
         Log.LogInformation("StageType{Number}", number);

@@ -13,7 +13,7 @@ public sealed class Startcheck : Component
             return;
         foreach (var (set, outfit) in FirstRunOutfits.All)
             set.Write(Preferences, outfit);
-        Preferences.Set(PackedDateText.SharedClockKey, PackedDateText.Pack(World.Clock.GetLocalNow()));
+        Preferences.Set(ClockKeys.Meal, PackedDateText.Pack(World.Clock.GetLocalNow()));
         Preferences.Set(PhotoCount.Key, 0);
         Preferences.Set(CraneKeys.Chocolates, 0);
         Preferences.Set(Key, "1");
