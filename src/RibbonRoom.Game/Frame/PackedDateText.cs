@@ -22,7 +22,7 @@ public static class PackedDateText
         }
     }
 
-    /// <summary>The whole seconds from one time to another; negative if the clock has been set back.</summary>
+    /// <summary>The whole seconds from one time to another; negative if the first is the later.</summary>
     public static int ElapsedClockSeconds(DateTimeOffset since, DateTimeOffset now) =>
         int.CreateSaturating((now - since).TotalSeconds);
 }

@@ -10,13 +10,27 @@ internal sealed class StoredClock
     public StoredClock(World world, string key)
     {
         (_world, _key) = (world, key);
-        if (PackedDateText.Unpack(world.Preferences.GetString(key)) is { } stored)
+        if (PackedDateText.Unpack(world.Preferences.GetString(key)) is { } stored && stored <= Now)
             _start = stored;
         else
             Restart();
     }
 
-    public int ElapsedSeconds => PackedDateText.ElapsedClockSeconds(_start, _world.Clock.GetUtcNow());
+    /// <summary>
+    /// The seconds since the start. A start later than now, left by a clock that was ahead and has been put right, is
+    /// taken as now and stored so: the period then runs its whole length, rather than waiting out the error as well.
+    /// </summary>
+    public int ElapsedSeconds
+    {
+        get
+        {
+            if (_start > Now)
+                Restart();
+            return PackedDateText.ElapsedClockSeconds(_start, Now);
+        }
+    }
 
-    public void Restart() => _world.Preferences.Set(_key, PackedDateText.Pack(_start = _world.Clock.GetUtcNow()));
+    private DateTimeOffset Now => _world.Clock.GetUtcNow();
+
+    public void Restart() => _world.Preferences.Set(_key, PackedDateText.Pack(_start = Now));
 }

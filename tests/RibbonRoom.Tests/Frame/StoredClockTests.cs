@@ -1,4 +1,5 @@
 using RibbonRoom.Game.Crane;
+using RibbonRoom.Game.Feeding;
 using RibbonRoom.Tests.Crane;
 using RibbonRoom.Tests.Feeding;
 
@@ -6,6 +7,8 @@ namespace RibbonRoom.Tests.Frame;
 
 public sealed class StoredClockTests
 {
+    private static readonly string[] Starts = [ClockKeys.Meal, ClockKeys.Stage, ClockKeys.Refill];
+
     [Theory]
     [InlineData("5", null, "5")]
     [InlineData("5", "7", "7")]
@@ -50,5 +53,30 @@ public sealed class StoredClockTests
 
         player.OpenPanel().Tap("Card/Back").Wait(3).PassIntro().Wait(0.5f);
         Assert.Equal("Eating", player.Feed().Motion);
+    }
+
+    [Fact]
+    public void Starts_that_lie_ahead_are_taken_as_now_and_each_wait_runs_its_usual_time()
+    {
+        using var player = Arcade.Having(Arcade.HoldStage, Arcade.Chick).StartInRoom();
+        foreach (var key in Starts)
+            player.Preferences.Set(key, PackedDateText.Pack(player.Clock.GetUtcNow().AddDays(1)));
+
+        player.StartInRoom();
+        Assert.Equal(time.FoodNon, Later(player, 110).MealClock.NowFood);
+        Assert.NotEqual(time.FoodNon, Later(player, 10).MealClock.NowFood);
+
+        player.Tap("ToGameButtom").Wait(4);
+        Assert.Equal((0, 30), player.Points);
+        Assert.Equal(0, Later(player, 240).Points.Chocolates);
+        Assert.Equal(1, Later(player, 60).Points.Chocolates);
+        Assert.All(Starts, key => Assert.True(PackedDateText.Unpack(player.Preferences.GetString(key)) <= player.Clock.GetUtcNow()));
+    }
+
+    /// <summary>Lets the clock jump on, and the game notice it.</summary>
+    private static Player Later(Player player, int seconds)
+    {
+        player.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        return player.Wait(1.1f);
     }
 }
