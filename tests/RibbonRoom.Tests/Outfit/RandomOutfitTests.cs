@@ -3,18 +3,31 @@ namespace RibbonRoom.Tests.Outfit;
 public sealed class RandomOutfitTests
 {
     [Fact]
-    public void Undo_waits_for_a_draw_and_then_goes_back_one_draw()
+    public void Undo_waits_for_a_draw_and_then_puts_back_what_she_wore_before_it()
     {
         using var player = Dressing.Begin().Pick("Hair01").OpenView("SETUpview");
-        Assert.Equal("Hair01Orange", player.Tap("UndoButton").Step().Autosave[PartsSlot.Bangs]);
+        var picked = player.Tap("UndoButton").Step().Autosave;
+        Assert.Equal("Hair01Orange", picked[PartsSlot.Bangs]);
 
-        player.Tap("RandomButton").Step().Tap("UndoButton").Step().AssertWears(FirstRunOutfits.Worn);
+        player.Tap("RandomButton").Step().Tap("UndoButton").Step().AssertWears(picked);
 
         var first = player.Tap("RandomButton").Step().Autosave;
         Assert.NotEqual(first, player.Tap("RandomButton").Step().Autosave);
         player.Tap("UndoButton").Step().Tap("UndoButton").Wait(0.2f).AssertWears(first);
         Assert.False(player.IsBlurred);
         Assert.StartsWith(player.OpenView("DressUpview").Marked, first[PartsSlot.Bangs]);
+    }
+
+    [Fact]
+    public void Undo_later_in_a_session_puts_back_the_outfit_worn_since_the_draw_before()
+    {
+        var preset = Dressing.Catalogue.Presets[^1];
+        using var player = Dressing.Begin().OpenView("SETUpview").Tap("RandomButton").Step();
+
+        player.Tap("Preset" + preset.Name).Wait(0.3f).Tap("RandomButton").Step().Tap("UndoButton").Wait(0.3f);
+
+        player.AssertWears(preset.Outfit);
+        Assert.StartsWith(player.OpenView("DressUpview").Marked, preset.Outfit[PartsSlot.Bangs]);
     }
 
     [Fact]

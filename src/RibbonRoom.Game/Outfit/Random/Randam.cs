@@ -10,6 +10,9 @@ public sealed partial class Randam(Catalogue catalogue) : Component
     private readonly int[] _undoSlot = new int[PartsCategories.All.Count];
     private PartsCategory? _selectmParts;
 
+    /// <summary>What she wore before the last draw, slot by slot, as it was autosaved.</summary>
+    private Dictionary<PartsSlot, string>? _worn;
+
     /// <summary>Set in the editor only, like the undo button.</summary>
     public Fitting? Fitting { get; init; }
 
@@ -22,15 +25,16 @@ public sealed partial class Randam(Catalogue catalogue) : Component
     {
         Undo.Send(nameof(ButtomCS.LayerButtomONchange));
         _indices.CopyTo(_undoSlot);
+        _worn = PartsSet.AutoSet.Read(Preferences);
         Draw(_pools.Length);
-        Apply();
+        Apply(Outfit);
     }
 
-    /// <summary>Returns to the positions before the last draw, not to what was picked by hand since.</summary>
+    /// <summary>Puts back what she wore before the last draw, and the pools' positions from before it.</summary>
     public void UndoChange()
     {
         _undoSlot.CopyTo(_indices);
-        Apply();
+        Apply(_worn ?? Outfit);
     }
 
     public void SelectRandomParts(PartsCategory SelectPartd) => _selectmParts = SelectPartd;
@@ -48,15 +52,15 @@ public sealed partial class Randam(Catalogue catalogue) : Component
             _indices[pool] = World.Random.Next(_pools[pool].Count);
     }
 
-    private void Apply()
+    private void Apply(Dictionary<PartsSlot, string> outfit)
     {
         if (Fitting is not { } fitting)
             return;
 
         // The parts are read side by side during the frame that passes before she wears them.
-        foreach (var (slot, code) in Outfit)
+        foreach (var (slot, code) in outfit)
             LoadInBackground<Graphic>(ResourcePaths.Part($"{slot}", code));
-        fitting.Flash(() => Outfit.Wear(fitting.Parts, fitting.DressUpCanvas), BlurSeconds);
+        fitting.Flash(() => outfit.Wear(fitting.Parts, fitting.DressUpCanvas), BlurSeconds);
         Spawn(fitting.ShinyStar).Active = true;
     }
 }
