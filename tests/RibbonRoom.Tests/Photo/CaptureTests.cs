@@ -28,7 +28,7 @@ public sealed class CaptureTests : PhotoModeTest
         Player.Wait(1.3f);
         var shown = Player.Find("SharePop/Photo");
         Assert.Equal(1056, shown.Get<Renderer>().Bounds.Size.Y * shown.Scale.Y, 0.1f);
-        Assert.Contains(Player.Texts, text => text.EndsWith(Path.Combine("DCIM", Path.GetFileName(file))));
+        Assert.Contains(Player.Texts, text => text.EndsWith("DCIM\n" + Path.GetFileName(file)));
         Assert.Equal([file], Player.Device.Scanned);
         Assert.Equal(1, Player.Audio.Count("SE/Shutter"));
     }
@@ -102,6 +102,24 @@ public sealed class CaptureTests : PhotoModeTest
         File.Delete(file);
         Assert.Contains("Sorry, that did not work.", Player.Tap("CopyPicture").Texts);
         Player.Tap("ShareSheet/Close").Wait(0.3f).Tap("SharePop/Close");
+    }
+
+    [Fact]
+    public void The_card_and_the_share_sheet_show_the_pictures_folder_and_under_it_the_whole_file_name()
+    {
+        Player.Tap("ScreenshotButton").Wait(1.3f);
+        string[] shown = [Path.Combine("Pictures", "RibbonRoom", "DCIM"), Path.GetFileName(Photos[0])];
+
+        AssertShown(Player.Find("SharePop/SavedPath"));
+        Player.Tap("SharePop/Share").Wait(0.3f);
+        AssertShown(Player.Find("ShareSheet/File"));
+
+        void AssertShown(SceneObject label)
+        {
+            var text = label.Get<TextRenderer>();
+            Assert.Equal(shown, text.Lines);
+            Assert.True(text.Fits);
+        }
     }
 
     [Theory]
