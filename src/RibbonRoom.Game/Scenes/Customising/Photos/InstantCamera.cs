@@ -68,11 +68,20 @@ internal static class InstantCamera
             picture,
             new SceneObject("Veil", new BlockRenderer(Window) { Color = Palette.Text }),
             new SceneObject("Frame", new GraphicRenderer(), new Autolodeframe()) { Scale = new(Graphic.PixelsPerUnit) },
-            Kit.Field("Folder", savedPath, TagSize)
-                .With(new BoxCollider(TagSize.X, TagSize.Y))
-                .At(FrameSize.X / 2, -TagSize.Y / 2 - TagGap));
+            Tag(savedPath).At(FrameSize.X / 2, -TagSize.Y / 2 - TagGap));
         var preview = new SceneObject("Developfream" + size, print.At(-FrameSize / 2))
             .With(new Animator([ComingOut, Clearing], ComingOut.Name), new AnimatorOnDevelop());
         return (preview.Inactive(), picture, savedPath);
+    }
+
+    /// <summary>The tag under the print, with a shadow like the print's, which takes the presses that land on it.</summary>
+    private static SceneObject Tag(SceneObject savedPath)
+    {
+        var area = Box.OfSize(TagSize.X, TagSize.Y);
+        return new SceneObject(
+            "Tag",
+            new BlockRenderer(area.Shift(10, -18)) { CornerRadius = 34, Color = Palette.Drop },
+            new BoxCollider(area),
+            Kit.Field("Folder", savedPath, TagSize));
     }
 }
