@@ -50,7 +50,9 @@ public sealed class Font
 
     // The system may hand out a new typeface object for a font that it has handed out before.
     private Face FaceOf(SKTypeface typeface) => _faces.GetOrAdd(
-        (typeface.FamilyName, typeface.FontWeight, typeface.FontWidth, typeface.FontSlant), static (_, type) => new Face(type), typeface);
+        (typeface.FamilyName, typeface.FontWeight, typeface.FontWidth, typeface.FontSlant),
+        static (_, type) => new Face(type),
+        typeface);
 
     private Face Match(string element)
     {

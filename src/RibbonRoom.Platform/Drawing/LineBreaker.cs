@@ -63,7 +63,8 @@ internal static class LineBreaker
                 yield return piece.ToString();
                 piece.Clear();
             }
-            (before, _) = (element, piece.Append(element));
+            piece.Append(element);
+            before = element;
         }
         yield return piece.ToString();
     }
