@@ -7,8 +7,13 @@ public sealed class FakeDevice : IDevice, IDisposable
 
     public string AppVersion => "1.0.0";
     public string DataFolder => Path.Combine(_root, "data");
-    public string StorageRoot => Path.Combine(_root, "storage");
+    public string StorageRoot => Path.Combine(_root, "Pictures", "RibbonRoom");
     public bool IsAndroid { get; set; }
+
+    /// <summary>The device's folders stand in a home of their own, with a pictures folder.</summary>
+    public string ShownFolder(string folder) =>
+        KnownFolders.Shown(folder, (Path.Combine(_root, "Pictures"), "Pictures"), (_root, "~"));
+
     public int SdkLevel { get; set; } = 33;
     public bool HasStoragePermission { get; set; }
     public bool IsSplashShowing { get; set; }

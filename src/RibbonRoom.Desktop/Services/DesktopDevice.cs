@@ -1,3 +1,5 @@
+using static System.Environment;
+
 namespace RibbonRoom.Desktop.Services;
 
 /// <summary>The desktop in the part of a recent phone: it needs no permission and has no media scanner.</summary>
@@ -9,6 +11,14 @@ public sealed class DesktopDevice(string dataFolder, string storageRoot) : IDevi
     public string DataFolder => dataFolder;
     public string StorageRoot => storageRoot;
     public bool IsAndroid => false;
+
+    public string ShownFolder(string folder)
+    {
+        var pictures = GetFolderPath(SpecialFolder.MyPictures, SpecialFolderOption.DoNotVerify);
+        return KnownFolders.Shown(
+            folder, (pictures, Path.GetFileName(pictures)), (GetFolderPath(SpecialFolder.UserProfile), "~"));
+    }
+
     public int SdkLevel => 33;
     public bool HasStoragePermission => true;
     public bool IsSplashShowing => false;

@@ -11,6 +11,9 @@ public interface IDevice
     /// <summary>The root of the storage that the player sees; photos go to its DCIM folder.</summary>
     string StorageRoot { get; }
 
+    /// <summary>A folder as the player knows it, such as "Pictures/RibbonRoom" (see <see cref="KnownFolders"/>).</summary>
+    string ShownFolder(string folder);
+
     /// <summary>Whether this is a phone with a media scanner.</summary>
     bool IsAndroid { get; }
 

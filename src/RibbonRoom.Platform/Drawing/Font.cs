@@ -1,29 +1,79 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using SkiaSharp;
 
 namespace RibbonRoom.Platform.Drawing;
 
 /// <summary>An installed font. Characters it lacks come from whichever font of the system has them.</summary>
+/// <remarks>
+/// The font is chosen for a whole character as a reader sees it, so the pieces of a joined emoji, a flag or a letter with
+/// its accents are never drawn from different fonts.
+/// </remarks>
 public sealed class Font
 {
+    // A plain emoji, by which the system is asked for its emoji font.
+    private const int Smile = 0x1F600;
+
     private readonly SKFontStyle _style;
-    private readonly SKFont _main;
-    private readonly ConcurrentDictionary<int, SKFont> _byCharacter = [];
+    private readonly Face _main;
+    private readonly Lazy<Face?> _emoji;
+    private readonly ConcurrentDictionary<string, Face> _byElement = [];
+    private readonly ConcurrentDictionary<(string, int, int, SKFontStyleSlant), Face> _faces = [];
 
     public Font(string family, int weight)
     {
         _style = new SKFontStyle(weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
-        _main = Sized(SKFontManager.Default.MatchFamily(family, _style) ?? SKTypeface.Default);
+        _main = FaceOf(SKFontManager.Default.MatchFamily(family, _style) ?? SKTypeface.Default);
+        _emoji = new(() => System(Smile));
     }
 
-    /// <summary>The face that draws a character, at the size in which text is laid out.</summary>
-    internal SKFont FaceFor(int character) => _byCharacter.GetOrAdd(character, static (wanted, font) => font.Match(wanted), this);
+    /// <summary>The face that draws one text element.</summary>
+    internal Face FaceFor(string element) => _byElement.GetOrAdd(element, static (wanted, font) => font.Match(wanted), this);
 
-    private static SKFont Sized(SKTypeface typeface) =>
-        new(typeface, TextLayout.Em) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+    /// <summary>Splits a line into runs that one face draws, never inside a text element.</summary>
+    internal IEnumerable<(Face Face, string Run)> Runs(string line)
+    {
+        var (start, face) = (0, default(Face));
+        foreach (var index in StringInfo.ParseCombiningCharacters(line))
+        {
+            var next = FaceFor(StringInfo.GetNextTextElement(line, index));
+            if (face is not null && next != face)
+            {
+                yield return (face, line[start..index]);
+                start = index;
+            }
+            face = next;
+        }
+        if (face is not null)
+            yield return (face, line[start..]);
+    }
 
-    private SKFont Match(int character) =>
-        !_main.ContainsGlyph(character) && SKFontManager.Default.MatchCharacter(null, _style, ["ja"], character) is { } other
-            ? Sized(other)
-            : _main;
+    // The system may hand out a new typeface object for a font that it has handed out before.
+    private Face FaceOf(SKTypeface typeface) => _faces.GetOrAdd(
+        (typeface.FamilyName, typeface.FontWeight, typeface.FontWidth, typeface.FontSlant),
+        static (_, type) => new Face(type),
+        typeface);
+
+    private Face Match(string element)
+    {
+        var characters = element.EnumerateRunes().Select(rune => rune.Value).Where(IsVisible).ToList();
+        if (characters.Count == 0)
+            return _main;
+        var asksForEmoji = element.EnumerateRunes().Any(rune => AsksForEmoji(rune.Value));
+        IEnumerable<Face?> candidates = asksForEmoji ? [_emoji.Value, _main] : [_main];
+        candidates = candidates.Concat(characters.Where(character => !_main.Has(character)).Select(System));
+        return candidates.FirstOrDefault(face => face is not null && characters.All(face.Has))
+            ?? (_main.Has(characters[0]) ? _main : System(characters[0]) ?? _main);
+    }
+
+    private Face? System(int character) =>
+        SKFontManager.Default.MatchCharacter(null, _style, ["ja"], character) is { } typeface ? FaceOf(typeface) : null;
+
+    // Joiners, variation selectors and tags take part in a sequence but need no glyph of their own in every font.
+    private static bool IsVisible(int character) =>
+        character is not (0x200D or (>= 0xFE00 and <= 0xFE0F) or (>= 0xE0020 and <= 0xE007F));
+
+    // The emoji selector, the keycap, a joiner, a skin tone or half a flag asks for the picture of an emoji.
+    private static bool AsksForEmoji(int character) =>
+        character is 0xFE0F or 0x20E3 or 0x200D or (>= 0x1F3FB and <= 0x1F3FF) or (>= 0x1F1E6 and <= 0x1F1FF);
 }

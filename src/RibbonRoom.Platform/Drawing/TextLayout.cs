@@ -10,39 +10,38 @@ internal sealed class TextLayout
     private const float LineHeight = 1.3f * Em;
     private const float BaselineBelowMiddle = 0.37f * Em;
 
-    public TextLayout(string text, Font font, float width, TextAlignment alignment)
+    public TextLayout(string text, Font font, float width, TextAlignment alignment, bool keepsWordsWhole)
     {
-        var lines = LineBreaker.Break(text, width, line => WidthOf(line, font)).ToList();
+        var lines = Lines = [.. LineBreaker.Break(text, width, line => WidthOf(line, font), keepsWordsWhole)];
         using var builder = new SKTextBlobBuilder();
         foreach (var (row, line) in lines.Index())
         {
-            var glyphs = Glyphs(line, font);
-            var lineWidth = glyphs.Sum(glyph => glyph.Advance);
+            var runs = Shape(line, font);
+            var lineWidth = runs.Sum(run => run.Width);
             var x = alignment == TextAlignment.Centre ? -lineWidth / 2 : 0;
             var middle = (row - (lines.Count - 1) / 2f) * LineHeight;
             Bounds = Bounds.Union(new(new(x, middle - LineHeight / 2), new(x + lineWidth, middle + LineHeight / 2)));
-            foreach (var (face, id, advance) in glyphs)
+            foreach (var (face, glyphs, points, runWidth) in runs)
             {
-                builder.AddPositionedRun([id], face, [new SKPoint(x, middle + BaselineBelowMiddle)]);
-                x += advance;
+                var origin = new SKPoint(x, middle + BaselineBelowMiddle);
+                builder.AddPositionedRun(glyphs, face.Font, [.. points.Select(point => point + origin)]);
+                x += runWidth;
             }
         }
         Blob = builder.Build();
     }
 
+    public IReadOnlyList<string> Lines { get; }
     public SKTextBlob? Blob { get; }
     public Box Bounds { get; }
 
-    public static float WidthOf(string line, Font font) => Glyphs(line, font).Sum(glyph => glyph.Advance);
+    public static float WidthOf(string line, Font font) => Shape(line, font).Sum(run => run.Width);
 
-    private static List<(SKFont Face, ushort Id, float Advance)> Glyphs(string line, Font font) =>
+    private static List<(Face Face, ushort[] Glyphs, SKPoint[] Points, float Width)> Shape(string line, Font font) =>
     [
-        .. from character in line.EnumerateRunes()
-           where !IsInvisible(character.Value)
-           let face = font.FaceFor(character.Value)
-           select (face, face.GetGlyph(character.Value), face.MeasureText(character.ToString())),
+        .. from run in font.Runs(line)
+           let shaped = run.Face.Shape(run.Run)
+           where shaped.Glyphs.Length > 0
+           select (run.Face, shaped.Glyphs, shaped.Points, shaped.Width),
     ];
-
-    // Joiners and variation selectors come with emoji and have no picture of their own.
-    private static bool IsInvisible(int character) => character is 0x200D or (>= 0xFE00 and <= 0xFE0F);
 }

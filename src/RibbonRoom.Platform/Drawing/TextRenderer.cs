@@ -19,6 +19,10 @@ public sealed class TextRenderer : Renderer
     /// <summary>The room the text has. Lines wrap at its width; whether they fit its height is <see cref="Fits"/>.</summary>
     public Vector2 Room { get; set => Restyle(ref field, value); } = new(float.PositiveInfinity);
 
+    /// <summary>Whether lines break only between words, at spaces and after path separators, so that no word is split.</summary>
+    /// <remarks>A word wider than the room then overflows it, and the text does not fit.</remarks>
+    public bool KeepsWordsWhole { get; set => Restyle(ref field, value); }
+
     /// <summary>The width of a border around the characters, in the object's units.</summary>
     public float BorderWidth { get; set; }
 
@@ -26,18 +30,22 @@ public sealed class TextRenderer : Renderer
 
     public override Box Bounds => Layout.Bounds.Transform(Matrix3x2.CreateScale(Unit)).Grow(BorderWidth);
 
+    /// <summary>The text as it is set, line by line.</summary>
+    public IReadOnlyList<string> Lines => Layout.Lines;
+
     public bool Fits => Layout.Bounds.Size.X * Unit <= Room.X + 0.01f && Layout.Bounds.Size.Y * Unit <= Room.Y + 0.01f;
 
     private float Unit => FontSize / TextLayout.Em;
 
     private Font FontInUse => Font ?? Load<Font>(DefaultFontPath)!;
 
-    private TextLayout Layout => _layout ??= new TextLayout(Text, FontInUse, Room.X / Unit, Alignment);
+    private TextLayout Layout => _layout ??= new TextLayout(Text, FontInUse, Room.X / Unit, Alignment, KeepsWordsWhole);
 
     /// <summary>Shows the same text in the same way as another renderer, without setting it a second time.</summary>
     public void SetLike(TextRenderer model)
     {
-        (Text, Font, FontSize, Alignment, Room) = (model.Text, model.Font, model.FontSize, model.Alignment, model.Room);
+        (Text, Font, FontSize, Alignment, Room, KeepsWordsWhole) =
+            (model.Text, model.Font, model.FontSize, model.Alignment, model.Room, model.KeepsWordsWhole);
         _layout = model.Layout;
     }
 

@@ -28,7 +28,7 @@ public sealed class CaptureTests : PhotoModeTest
         Player.Wait(1.3f);
         var shown = Player.Find("SharePop/Photo");
         Assert.Equal(1056, shown.Get<Renderer>().Bounds.Size.Y * shown.Scale.Y, 0.1f);
-        Assert.Contains(Player.Texts, text => text.EndsWith(Path.Combine("DCIM", Path.GetFileName(file))));
+        Assert.Contains(Player.Texts, text => text.EndsWith("DCIM\n" + Path.GetFileName(file)));
         Assert.Equal([file], Player.Device.Scanned);
         Assert.Equal(1, Player.Audio.Count("SE/Shutter"));
     }
@@ -104,6 +104,15 @@ public sealed class CaptureTests : PhotoModeTest
         Player.Tap("ShareSheet/Close").Wait(0.3f).Tap("SharePop/Close");
     }
 
+    [Fact]
+    public void The_card_and_the_share_sheet_show_the_pictures_folder_and_under_it_the_whole_file_name()
+    {
+        Player.Tap("ScreenshotButton").Wait(1.3f);
+        AssertShowsWhereThePhotoWent("SharePop/SavedPath");
+        Player.Tap("SharePop/Share").Wait(0.3f);
+        AssertShowsWhereThePhotoWent("ShareSheet/File");
+    }
+
     [Theory]
     [InlineData("ScreenshotButton", "RibbonRoom", false)]
     [InlineData("ScreenshotButton", "RibbonRoom", true)]
@@ -158,7 +167,7 @@ public sealed class CaptureTests : PhotoModeTest
     }
 
     [Fact]
-    public void An_instant_photo_shows_the_bare_screen_develops_in_a_frame_and_gives_the_controls_back()
+    public void An_instant_photo_shows_the_bare_screen_develops_in_a_frame_that_says_where_it_went_and_gives_the_controls_back()
     {
         var (preview, veil) = (Player.Find("Developfream2048"), Player.Find("Developfream2048/Veil").Get<Renderer>());
         Switch(EffectType.Bloom).Tap("InstantPhotoButton");
@@ -171,6 +180,7 @@ public sealed class CaptureTests : PhotoModeTest
         Assert.False(preview.Active);
         Player.Wait(1);
         Assert.True(Player.Sees(preview) && veil.Alpha > 0.8f);
+        AssertShowsWhereThePhotoWent("Developfream2048/SavedPath");
         Player.Wait(2);
         Assert.Equal((0, 0), (veil.Alpha, Difference(photo, (Sprite)Player.Find("Picture2048").Get<GraphicRenderer>().Graphic!)));
         Assert.NotNull(Player.Find("Print/Frame").Get<GraphicRenderer>().Graphic);
@@ -179,6 +189,15 @@ public sealed class CaptureTests : PhotoModeTest
         Assert.Single(Photos);
         Assert.All(["DescriptionButton", "UIHIDEButtom", "TitleButton"], control => Assert.True(Player.Sees(control), control));
         TakePhoto();
+    }
+
+    /// <summary>Checks that a label shows the pictures folder, and under it the whole name of the only photo.</summary>
+    private void AssertShowsWhereThePhotoWent(string label)
+    {
+        var text = Player.Find(label).Get<TextRenderer>();
+        Assert.True(Player.Sees(label));
+        Assert.Equal([Path.Combine("Pictures", "RibbonRoom", "DCIM"), Path.GetFileName(Assert.Single(Photos))], text.Lines);
+        Assert.True(text.Fits);
     }
 
     private void TakePhoto() => Player.Tap("ScreenshotButton").Wait(1.3f).Tap("SharePop/Close").Wait(0.6f);

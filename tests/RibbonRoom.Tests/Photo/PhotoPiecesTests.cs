@@ -19,6 +19,24 @@ public sealed class PhotoPiecesTests
         Assert.All([1, 2, 3], number => Player.Resources.Require<Graphic>(Autolodeframe.PathOf(number, width, height)));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("/srv/school/shared/class-three/RibbonRoom/DCIM")]
+    [InlineData("/srv/a-folder-with-a-rather-long-name/and-another-long-one-inside-it/and-a-third/RibbonRoom/DCIM")]
+    public void A_path_shows_as_much_of_its_folder_as_fits_and_under_it_the_whole_file_name(string folder)
+    {
+        var label = new TextRenderer { FontSize = 26, Room = new(760, 84) };
+        using var player = Player.With(new SceneObject("SavedPath", label, new PathLabel()));
+        folder = folder == "" ? Path.Combine(player.Device.StorageRoot, "DCIM") : folder;
+        const string Name = "RibbonRoom639012345678901234567.png";
+
+        player.Find("SavedPath").Send(nameof(PathLabel.Show), Path.Combine(folder, Name));
+
+        Assert.Equal((Name, true), (label.Lines[^1], label.Fits));
+        Assert.EndsWith(Path.Combine("RibbonRoom", "DCIM"), string.Concat(label.Lines.SkipLast(1)));
+        Assert.InRange(label.FontSize, 18, 26);
+    }
+
     [Fact]
     public void All_three_frames_come_up()
     {
@@ -56,7 +74,7 @@ public sealed class PhotoPiecesTests
     }
 
     [Theory]
-    [InlineData(true, "storage/DCIM", 2)]
+    [InlineData(true, "Pictures/RibbonRoom/DCIM", 2)]
     [InlineData(false, "data", 0)]
     public void The_plain_capture_overwrites_one_file_which_a_picture_can_show(bool isAndroid, string folder, int scans)
     {

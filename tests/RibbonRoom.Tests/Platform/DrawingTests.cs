@@ -63,10 +63,45 @@ public class DrawingTests
     }
 
     [Theory]
+    [InlineData("👩‍👩‍👧")]
+    [InlineData("🇯🇵")]
+    [InlineData("👍🏽")]
+    [InlineData("1️⃣")]
+    [InlineData("🏳️‍🌈")]
+    public void A_joined_emoji_is_one_picture_and_stays_whole_in_a_line(string joined)
+    {
+        var (alone, together, wrapped) = (Text("🎀"), Text(joined), Text(joined + joined));
+        using var player = Player.With(new("Alone", alone), new("Together", together), new("Wrapped", wrapped));
+        wrapped.Room = new(1.5f * alone.Bounds.Size.X, float.PositiveInfinity);
+
+        Assert.Equal(alone.Bounds.Size.X, together.Bounds.Size.X, 0.01f);
+        Assert.Equal([joined, joined], wrapped.Lines);
+    }
+
+    [Theory]
+    [InlineData("two words", 3.5f, false, "two|words")]
+    [InlineData("Ribbon", 2, false, "Rib|bon")]
+    [InlineData("No 1234567890!", 4, false, "No|1234567890!")]
+    [InlineData("あいうえお", 2.5f, false, "あい|うえ|お")]
+    [InlineData("/home/mint/Pictures/RibbonRoom/DCIM", 7, true, "/home/mint/|Pictures/|RibbonRoom/|DCIM")]
+    [InlineData("RibbonRoom639012345678901234567.png", 4, true, "RibbonRoom639012345678901234567.png")]
+    public void Lines_break_between_words_and_never_inside_a_number(string text, float ems, bool wholeWords, string lines)
+    {
+        var renderer = Text(text, ems * 10);
+        renderer.KeepsWordsWhole = wholeWords;
+        using var player = Player.With(new SceneObject("Text", renderer));
+
+        Assert.Equal(lines, string.Join('|', renderer.Lines));
+    }
+
+    [Theory]
     [InlineData("svg/LEFTFOOTfoot03mint", true)]
     [InlineData("SVG/BodyNon", false)]
     [InlineData("SVG/../catalogue.json", false)]
     [InlineData("MUSIC/SE/Tap", false)]
     public void Resource_paths_ignore_case_and_what_is_missing_gives_nothing(string path, bool isGraphic) =>
         Assert.Equal(isGraphic, Player.Resources.Load<Graphic>(path) is not null);
+
+    private static TextRenderer Text(string text, float width = float.PositiveInfinity) =>
+        new() { Text = text, FontSize = 10, Room = new(width, float.PositiveInfinity) };
 }

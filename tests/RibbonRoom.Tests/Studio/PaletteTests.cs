@@ -116,6 +116,18 @@ public sealed class PaletteTests : StampModeTest
     }
 
     [Fact]
+    public void A_family_and_a_flag_on_a_stamp_are_one_picture_each_and_so_are_their_outlines()
+    {
+        var bows = AddText("🎀🎀", Left).Get<TextRenderer>();
+        var joined = AddText("👩‍👩‍👧🇯🇵", Right).Get<TextRenderer>();
+        Player.Step();
+
+        Assert.Equal(bows.Bounds.Size.X, joined.Bounds.Size.X, 0.01f);
+        Assert.All(joined.Owner.Children.Select(child => child.Find<TextRenderer>()).OfType<TextRenderer>(),
+            outline => Assert.Equal(joined.Bounds, outline.Bounds));
+    }
+
+    [Fact]
     public void A_long_text_is_cut_and_wrapped_and_its_outline_keeps_its_width_at_any_size()
     {
         var text = AddText(new string('W', 80));

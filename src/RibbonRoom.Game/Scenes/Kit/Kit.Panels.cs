@@ -30,6 +30,16 @@ internal sealed partial class Kit
         return new SceneObject(name, new GraphicRenderer(card.Finish()), new BoxCollider(area));
     }
 
+    /// <summary>A white field in a pink rim, with an icon at its left beside what it holds.</summary>
+    public static SceneObject Field(string icon, SceneObject content, Vector2 size)
+    {
+        const float IconSize = 64;
+        var area = Box.OfSize(size.X, size.Y);
+        var field = new Sketch().Fill(area, Palette.PalePink, 34).Fill(area.Grow(-5), Rgba.White, 29);
+        return new SceneObject("Field", new GraphicRenderer(field.Finish()))
+            .With(Icon(icon, IconSize, new(area.Min.X + IconSize, 0), Palette.Lilac), content);
+    }
+
     /// <summary>A sheet over the whole screen that takes every press.</summary>
     public static SceneObject Blocker(string name, Rgba color) =>
         new(

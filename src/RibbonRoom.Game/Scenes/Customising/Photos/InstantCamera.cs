@@ -7,10 +7,16 @@ internal static class InstantCamera
 {
     private const float End = ApplicationCaptureScreenshot.DevelopSeconds, RestY = 170, Tilt = -4;
 
+    /// <summary>The room between the tag and the print's shadow.</summary>
+    private const float TagGap = 30;
+
     /// <summary>The frames' size and their window, from their lower left corner.</summary>
     private static readonly Vector2 FrameSize = new(720, 1320);
 
     private static readonly Box Window = new(new(54, 178), new(666, 1266));
+
+    /// <summary>The tag under the print that says where the picture went.</summary>
+    private static readonly Vector2 TagSize = new(680, 130);
 
     private static readonly Motion ComingOut = new(
         "ComingOut",
@@ -29,9 +35,9 @@ internal static class InstantCamera
     /// <returns>What the instant-photo button sends.</returns>
     public static Binding Build(Room room, PhotoCamera camera, SceneObject[] hidden)
     {
-        var ((preview, picture), (spare, _)) = (Preview(2048), Preview(1920));
+        var ((preview, picture, savedPath), (spare, _, _)) = (Preview(2048), Preview(1920));
         var instantCamera = new SceneObject("InstantCamera", Kit.Sound("Shutter"), new ButtonAudioPlayer());
-        instantCamera.Add(new Developing(preview, picture));
+        instantCamera.Add(new Developing(preview, picture) { SavedPath = savedPath });
         instantCamera.Add(new ApplicationCaptureScreenshot
         {
             Interface = hidden,
@@ -47,8 +53,9 @@ internal static class InstantCamera
         return new(instantCamera, nameof(ApplicationCaptureScreenshot.Screenshot));
     }
 
-    private static (SceneObject Frame, SceneObject Picture) Preview(int size)
+    private static (SceneObject Frame, SceneObject Picture, SceneObject SavedPath) Preview(int size)
     {
+        var savedPath = Kit.Text("SavedPath", "", 26, new(540, 100), new(40, 0)).With(new PathLabel());
         var picture = new SceneObject("Picture" + size, new GraphicRenderer(), new Developnow())
         {
             Position = Window.Min,
@@ -60,9 +67,21 @@ internal static class InstantCamera
             new BoxCollider(new Box(Vector2.Zero, FrameSize)),
             picture,
             new SceneObject("Veil", new BlockRenderer(Window) { Color = Palette.Text }),
-            new SceneObject("Frame", new GraphicRenderer(), new Autolodeframe()) { Scale = new(Graphic.PixelsPerUnit) });
+            new SceneObject("Frame", new GraphicRenderer(), new Autolodeframe()) { Scale = new(Graphic.PixelsPerUnit) },
+            Tag(savedPath).At(FrameSize.X / 2, -TagSize.Y / 2 - TagGap));
         var preview = new SceneObject("Developfream" + size, print.At(-FrameSize / 2))
             .With(new Animator([ComingOut, Clearing], ComingOut.Name), new AnimatorOnDevelop());
-        return (preview.Inactive(), picture);
+        return (preview.Inactive(), picture, savedPath);
+    }
+
+    /// <summary>The tag under the print, with a shadow like the print's, which takes the presses that land on it.</summary>
+    private static SceneObject Tag(SceneObject savedPath)
+    {
+        var area = Box.OfSize(TagSize.X, TagSize.Y);
+        return new SceneObject(
+            "Tag",
+            new BlockRenderer(area.Shift(10, -18)) { CornerRadius = 34, Color = Palette.Drop },
+            new BoxCollider(area),
+            Kit.Field("Folder", savedPath, TagSize));
     }
 }

@@ -13,6 +13,8 @@ internal static class ShareSheetPanel
         (nameof(ShareSheet.OpenFolder), "Folder", "share.openFolder", Palette.Blue),
     ];
 
+    private static readonly Vector2 FieldSize = new(876, 156);
+
     public static SceneObject Build(Kit kit)
     {
         var slide = new AuthorizationCheckMove();
@@ -35,19 +37,11 @@ internal static class ShareSheetPanel
             Kit.Card("Card", 1000, 1080).With(
             [
                 Kit.Label("share.title", 52, new(860, 80), new(0, 440), Palette.Pink),
-                Field("Folder", file).At(0, 290),
-                Field("Text", text).At(0, 116),
+                Kit.Field("Folder", file, FieldSize).At(0, 290),
+                Kit.Field("Text", text, FieldSize).At(0, 116),
                 .. buttons,
                 status,
                 kit.Button("Close", SharePopup.Close, Tell(nameof(slide.Out))).At(0, -425),
             ]));
-    }
-
-    private static SceneObject Field(string icon, SceneObject content)
-    {
-        var area = Box.OfSize(876, 156);
-        var field = new Sketch().Fill(area, Palette.PalePink, 34).Fill(area.Grow(-5), Rgba.White, 29);
-        return new SceneObject("Field", new GraphicRenderer(field.Finish()))
-            .With(Kit.Icon(icon, 64, new(-374, 0), Palette.Lilac), content);
     }
 }
