@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace RibbonRoom.Tests.Outfit;
 
 public sealed class SavedOutfitTests
@@ -84,5 +86,19 @@ public sealed class SavedOutfitTests
         Assert.Equal(nineteen, player.NamesIn(Row));
         player.Preferences.Set("Accessorie20", "Non");
         Assert.Equal(nineteen, player.OpenView("SETUpview").OpenView("MYSETview").NamesIn(Row));
+    }
+
+    [Theory]
+    [InlineData(Languages.Japanese)]
+    [InlineData(Languages.English)]
+    public void The_help_page_tells_how_many_outfits_she_can_add_of_her_own(string language)
+    {
+        using var player = Player.InRoom(language).Enter("DressUp").OpenView("MYSETview");
+        var added = 0;
+        for (var plus = player.Find("SlotPlus"); plus.IsActive && added < 30; added++)
+            player.Tap("SlotPlus");
+
+        var page = player.Tap("DescriptionButton").Wait(0.4f).Texts;
+        Assert.Contains(page, text => Regex.IsMatch(text, $@"(?<!\d){added}(?!\d)"));
     }
 }

@@ -36,7 +36,7 @@ internal static class CraneHelp
             Tip("dash", New().Art(Art("Rainbow"), 40, 0, 190).Art(Art("DashItem"), -60, 0, 130)),
             Tip("prizes", New().Tile(ResourcePaths.TypeIcon("Body", "Body14"), -62, 22)
                 .Tile(ResourcePaths.Stamp("Stamp005"), 62, -22)),
-            Tip("stage", New().Button("Clock", Palette.Mint, -62, 0).Button("Video", Palette.Orange, 62, 0)));
+            Tip("stage", New().Button("Clock", Palette.Mint, -62, 0).Button("Video", Palette.Mint, 62, 0)));
         return Upright("Description", page.At(0, -20));
     }
 }

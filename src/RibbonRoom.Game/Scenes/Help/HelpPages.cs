@@ -28,7 +28,7 @@ internal sealed class HelpPages(Kit kit)
 
     private static string Art(string stamp) => ResourcePaths.Stamp(stamp);
 
-    private SceneObject Title() => Page("title", "Home", Palette.Purple,
+    private SceneObject Title() => Page("title", "Help", Palette.Purple,
         ("modes", Picture.Button("Dress", Palette.Pink, -52, 50, 94).Button("Heart", Palette.Orange, 52, 50, 94)
             .Button("Camera", Palette.Blue, -52, -46, 94).Button("Ufo", Palette.Purple, 52, -46, 94)),
         ("mint", Picture.Art(_portraits.Mint, -20, 0, 198).Art(Hand, 70, -45, 95)),
@@ -38,6 +38,7 @@ internal sealed class HelpPages(Kit kit)
             .Art("UI/Intro/Box", 76, -26, 92).Art("UI/Intro/Lid", 76, 18, 104)
             .Art(ResourcePaths.Bow("Pink"), 76, 48, 88)),
         ("tabs", Picture.Button("Music", Palette.Purple, -62, 0).Button("Pause", Palette.Lilac, 62, 0)),
+        ("news", Picture.Button("Info", Palette.Blue, -62, 0).Button("Globe", Palette.Mint, 62, 0)),
         ("shared", Picture.Button("Camera", Palette.Pink, -62, 0).Button("ChevronDown", Palette.Pink, 62, 0)));
 
     private SceneObject DressUp() => Page("dressUp", "Dress", Palette.Pink,
@@ -101,8 +102,9 @@ internal sealed class HelpPages(Kit kit)
 
     private SceneObject Page(string name, string icon, Rgba color, params (string Name, VectorGraphic Picture)[] tips)
     {
-        const float Frame = 130, TipHeight = 248;
-        var height = Frame + tips.Length * TipHeight;
+        // Beyond six tips the rows grow thinner, so that the page stays below the top of the screen.
+        const float Frame = 130, TipHeight = 248, MostTips = 6;
+        var height = Frame + float.Min(tips.Length, MostTips) * TipHeight;
         return new PageBuilder(kit, new(Width, height))
             .Build($"help.{name}", icon, color, [.. tips.Select(tip => new Tip(tip.Picture, $"help.{name}.{tip.Name}"))])
             .At(0, Bottom + height / 2);
