@@ -7,7 +7,7 @@ public sealed class WindowTests : IDisposable
     private static readonly Vector2 English = new(790, 400);
 
     // Clear of the lettering, which moves as the invitation pulses.
-    private static readonly Box EndOfInvitation = Box.Around(new(850, 400), new(20));
+    internal static readonly Box EndOfInvitation = Box.Around(new(850, 400), new(20));
 
     private readonly RealWindow _window = new();
 
