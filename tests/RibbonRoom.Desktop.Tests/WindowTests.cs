@@ -42,5 +42,25 @@ public sealed class WindowTests : IDisposable
         _window.Quit();
     }
 
+    [Fact]
+    public void Without_a_sound_device_the_game_says_so_in_one_line_and_the_sound_libraries_say_nothing()
+    {
+        // No sound server or card is to be found, whatever the machine has.
+        using var nowhere = new TemporaryFolder();
+        var noCards = Path.Combine(nowhere.Path, "no-cards.conf");
+        File.WriteAllText(noCards, "");
+        _window.Environment =
+        [
+            ("SDL_AUDIO_DRIVER", ""), ("XDG_RUNTIME_DIR", nowhere.Path), ("PULSE_SERVER", "unix:/nowhere"),
+            ("ALSA_CONFIG_PATH", noCards),
+        ];
+        _window.Start();
+
+        _window.WaitForFrames(2);
+        var log = _window.Quit();
+
+        Assert.Matches(@"^info: RibbonRoom\.Audio\[0\] There is no audio device, so the game is silent \(.+\)$", log.Trim());
+    }
+
     public void Dispose() => _window.Dispose();
 }
