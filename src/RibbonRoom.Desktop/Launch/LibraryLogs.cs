@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using unsafe SoundHandler = delegate* unmanaged[Cdecl]<byte*, int, byte*, int, byte*, void>;
 
 namespace RibbonRoom.Desktop.Launch;
 
@@ -10,16 +12,14 @@ internal sealed unsafe class LibraryLogs : IDisposable
 {
     private const string SoundLibrary = "libasound.so.2";
 
-    // The sound library hands its handler no state of ours.
+    // The sound library hands its handler no state of ours, and either library may call from any of its threads.
+    private static volatile ILogger? _sdl;
     private static volatile ILogger? _sound;
-
-    private GCHandle _sdl;
 
     public LibraryLogs(ILoggerFactory logs)
     {
-        _sdl = GCHandle.Alloc(logs.CreateLogger("SDL"));
-        SDL_SetLogOutputFunction(&WriteSdl, GCHandle.ToIntPtr(_sdl));
-        _sound = logs.CreateLogger("ALSA");
+        (_sdl, _sound) = (logs.CreateLogger("SDL"), logs.CreateLogger("ALSA"));
+        SDL_SetLogOutputFunction(&WriteSdl, 0);
         HandleSoundErrors();
     }
 
@@ -27,8 +27,7 @@ internal sealed unsafe class LibraryLogs : IDisposable
     public void Dispose()
     {
         SDL_SetLogOutputFunction(SDL_GetDefaultLogOutputFunction(), 0);
-        _sound = null;
-        _sdl.Free();
+        (_sdl, _sound) = (null, null);
     }
 
     private static LogLevel LevelOf(SDL_LogPriority priority) => priority switch
@@ -41,12 +40,9 @@ internal sealed unsafe class LibraryLogs : IDisposable
         _ => LogLevel.Trace,
     };
 
-    [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
-    private static void WriteSdl(nint state, int category, SDL_LogPriority priority, byte* message)
-    {
-        if (GCHandle.FromIntPtr(state).Target is ILogger log)
-            log.Log(LevelOf(priority), new EventId(category), "{Message}", Marshal.PtrToStringUTF8((nint)message));
-    }
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void WriteSdl(nint state, int category, SDL_LogPriority priority, byte* message) =>
+        _sdl?.Log(LevelOf(priority), new EventId(category), "{Message}", Marshal.PtrToStringUTF8((nint)message));
 
     // Loading the library here is what SDL would do to play on it; a system without it has nothing to say.
     private static void HandleSoundErrors()
@@ -54,14 +50,11 @@ internal sealed unsafe class LibraryLogs : IDisposable
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad(SoundLibrary, out var library))
             return;
         if (NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
-        {
-            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<byte*, int, byte*, int, byte*, void>, int>)setHandler)(
-                &WriteSound);
-        }
+            ((delegate* unmanaged[Cdecl]<SoundHandler, int>)setHandler)(&WriteSound);
     }
 
-    // The handler takes a printf format and its arguments, whose types only the format knows, so the format stands alone.
-    [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    // The handler gets a printf format and its arguments, whose types only the format knows, so the format stands alone.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void WriteSound(byte* file, int line, byte* function, int error, byte* format) =>
         _sound?.LogDebug(
             "{Function}: {Format} ({Error})",

@@ -6,7 +6,10 @@ internal readonly record struct WindowOpening(Vector2 Size, Vector2 Corner, Vect
     public void Report(ILogger log)
     {
         if (TooLarge is { } asked)
-            log.LogInformation("The window of {Asked} does not fit on the display, so it opens at {Size}", Text(asked), Text(Size / Scale));
+        {
+            log.LogInformation(
+                "The window of {Asked} does not fit on the display, so it opens at {Size}", Text(asked), Text(Size / Scale));
+        }
     }
 
     private static string Text(Vector2 size) => $"{size.X:0}x{size.Y:0}";

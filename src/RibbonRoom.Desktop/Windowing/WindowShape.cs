@@ -27,12 +27,12 @@ internal sealed unsafe class WindowShape(GlWindow window)
         }
     }
 
-    /// <summary>A new window of the size in points asked for, or of the default, shrunk to fit the display and wholly on it.</summary>
+    /// <summary>A window of the size in points asked for, or the default, shrunk to fit the display and wholly on it.</summary>
     public static WindowOpening AtOpening(Vector2? points)
     {
         var display = SDL_GetPrimaryDisplay();
         var scale = float.Max(1, SDL_GetDisplayContentScale(display));
-        var (wanted, room) = (points * scale ?? Screen.Size / 2 * scale, RoomOn(display, borders: null));
+        var (wanted, room) = (points * scale ?? Screen.Size / 2 * scale, RoomOn(display, opened: null));
         var size = WindowFit.Size(wanted, room);
         return new(size, WindowFit.Corner(CentreOn(display, size), size, room), size == wanted ? null : points, scale);
     }
@@ -45,14 +45,14 @@ internal sealed unsafe class WindowShape(GlWindow window)
             : Vector2.Zero;
     }
 
-    /// <summary>Where on a display a window may lie: its usable bounds, less the window's borders where they are known.</summary>
-    private static Box RoomOn(SDL_DisplayID display, SDL_Window* borders)
+    /// <summary>Where on a display a window may lie: its usable bounds, less an open window's borders if known.</summary>
+    private static Box RoomOn(SDL_DisplayID display, SDL_Window* opened)
     {
         SDL_Rect usable;
         if (!SDL_GetDisplayUsableBounds(display, &usable))
             return Box.Everywhere;
         int top = 0, left = 0, bottom = 0, right = 0;
-        if (borders is null || !SDL_GetWindowBordersSize(borders, &top, &left, &bottom, &right) || top == 0)
+        if (opened is null || !SDL_GetWindowBordersSize(opened, &top, &left, &bottom, &right) || top == 0)
             top = RoomForTitleBar;
         return new(new(usable.x + left, usable.y + top), new(usable.x + usable.w - right, usable.y + usable.h - bottom));
     }
