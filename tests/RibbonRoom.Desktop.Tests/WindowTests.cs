@@ -7,7 +7,7 @@ public sealed class WindowTests : IDisposable
     private static readonly Vector2 English = new(790, 400);
 
     // Clear of the lettering, which moves as the invitation pulses.
-    private static readonly Box EndOfInvitation = Box.Around(new(850, 400), new(20));
+    internal static readonly Box EndOfInvitation = Box.Around(new(850, 400), new(20));
 
     private readonly RealWindow _window = new();
 
@@ -40,6 +40,26 @@ public sealed class WindowTests : IDisposable
         _window.WaitUntil(() => _window.Shows(Bars, new(new(-800, 0), new(0, Screen.Height))));
         Assert.Equal(new(900, 640), _window.Frame.Size);
         _window.Quit();
+    }
+
+    [Fact]
+    public void Without_a_sound_device_the_game_says_so_in_one_line_and_the_sound_libraries_say_nothing()
+    {
+        // No sound server or card is to be found, whatever the machine has.
+        using var nowhere = new TemporaryFolder();
+        var noCards = Path.Combine(nowhere.Path, "no-cards.conf");
+        File.WriteAllText(noCards, "");
+        _window.Environment =
+        [
+            ("SDL_AUDIO_DRIVER", ""), ("XDG_RUNTIME_DIR", nowhere.Path), ("PULSE_SERVER", "unix:/nowhere"),
+            ("ALSA_CONFIG_PATH", noCards),
+        ];
+        _window.Start();
+
+        _window.WaitForFrames(2);
+        var log = _window.Quit();
+
+        Assert.Matches(@"^info: RibbonRoom\.Audio\[0\] There is no audio device, so the game is silent \(.+\)$", log.Trim());
     }
 
     public void Dispose() => _window.Dispose();

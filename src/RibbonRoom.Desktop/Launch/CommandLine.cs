@@ -18,7 +18,8 @@ public static class CommandLine
         var storage = Folder("--storage-root", "The folder in whose DCIM the photos go", SpecialFolder.MyPictures);
         var size = new Option<Vector2?>("--size")
         {
-            Description = "The window's size in points [default: the tallest 9:16 that fits, up to 540x960]",
+            Description =
+                "The window's size in points, shrunk to fit the display [default: the tallest 9:16 that fits, up to 540x960]",
             HelpName = "WxH",
             CustomParser = ParseSize,
         };

@@ -20,6 +20,8 @@ internal static class Launcher
 
         using var window = new GlWindow(options.WindowSize);
         using var logs = logging.Result;
+        using var libraryLogs = new LibraryLogs(logs);
+        window.ReportOpening(logs.CreateLogger("RibbonRoom.Window"));
         using var speakers = audio.Open(logs.CreateLogger("RibbonRoom.Audio"));
         var (world, saver) = building.GetAwaiter().GetResult();
         WindowIcon.Apply(window, icon.Result);

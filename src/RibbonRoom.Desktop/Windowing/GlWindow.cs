@@ -15,23 +15,34 @@ public sealed unsafe class GlWindow : IDisposable
     private const long SpareGpuBytes = 24 << 20;
 
     private readonly SDL_GLContextState* _context;
+    private readonly WindowOpening _opening;
     private readonly GRGlInterface _functions;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
     private bool? _verticalSync;
 
-    /// <summary>Opens a window of a size in points or, given none, the tallest that suits the display.</summary>
+    /// <summary>
+    /// Opens a window of a size in points or, given none, the tallest that suits the display; in either case no larger
+    /// than fits on the display.
+    /// </summary>
     public GlWindow(Vector2? points)
     {
         NativeHeap.KeepSmall();
         Video.Start();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        var size = WindowShape.AtOpening(points);
+        _opening = WindowShape.AtOpening(points);
+        var (size, corner) = (_opening.Size, _opening.Corner);
+
+        // Placed before it is shown, the window never appears where it does not fit.
         Handle = SDL_CreateWindow(Title, (int)size.X, (int)size.Y,
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        if (Handle is null || (_context = SDL_GL_CreateContext(Handle)) is null)
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        if (Handle is null)
+            throw NoOpenGl(SDL_GetError());
+        SDL_SetWindowPosition(Handle, (int)corner.X, (int)corner.Y);
+        SDL_ShowWindow(Handle);
+        if ((_context = SDL_GL_CreateContext(Handle)) is null)
             throw NoOpenGl(SDL_GetError());
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
 
@@ -81,6 +92,9 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     internal SDL_Window* Handle { get; }
+
+    /// <summary>Logs that the size asked for did not fit on the display, if it did not.</summary>
+    public void ReportOpening(ILogger log) => _opening.Report(log);
 
     /// <summary>The canvas of the next frame, in pixels.</summary>
     public SKCanvas BeginFrame()

@@ -27,35 +27,47 @@ internal sealed unsafe class WindowShape(GlWindow window)
         }
     }
 
-    public static Vector2 AtOpening(Vector2? points)
+    /// <summary>A window of the size in points asked for, or the default, shrunk to fit the display and wholly on it.</summary>
+    public static WindowOpening AtOpening(Vector2? points)
     {
         var display = SDL_GetPrimaryDisplay();
         var scale = float.Max(1, SDL_GetDisplayContentScale(display));
-        return points * scale ?? Shrink(Screen.Size / 2 * scale, RoomOn(display));
+        var (wanted, room) = (points * scale ?? Screen.Size / 2 * scale, RoomOn(display, opened: null));
+        var size = WindowFit.Size(wanted, room);
+        return new(size, WindowFit.Corner(CentreOn(display, size), size, room), size == wanted ? null : points, scale);
     }
 
-    private static Vector2 Shrink(Vector2 size, Box room) =>
-        Vector2.Round(size * float.Min(1, float.Min(room.Size.X / size.X, room.Size.Y / size.Y)));
+    private static Vector2 CentreOn(SDL_DisplayID display, Vector2 size)
+    {
+        SDL_Rect bounds;
+        return SDL_GetDisplayBounds(display, &bounds)
+            ? new(bounds.x + (bounds.w - (int)size.X) / 2, bounds.y + (bounds.h - (int)size.Y) / 2)
+            : Vector2.Zero;
+    }
 
-    private static Box RoomOn(SDL_DisplayID display)
+    /// <summary>Where on a display a window may lie: its usable bounds, less an open window's borders if known.</summary>
+    private static Box RoomOn(SDL_DisplayID display, SDL_Window* opened)
     {
         SDL_Rect usable;
-        return SDL_GetDisplayUsableBounds(display, &usable)
-            ? new(new(usable.x, usable.y + RoomForTitleBar), new(usable.x + usable.w, usable.y + usable.h))
-            : Box.Everywhere;
+        if (!SDL_GetDisplayUsableBounds(display, &usable))
+            return Box.Everywhere;
+        int top = 0, left = 0, bottom = 0, right = 0;
+        if (opened is null || !SDL_GetWindowBordersSize(opened, &top, &left, &bottom, &right) || top == 0)
+            top = RoomForTitleBar;
+        return new(new(usable.x + left, usable.y + top), new(usable.x + usable.w - right, usable.y + usable.h - bottom));
     }
 
     private void Turn()
     {
-        var (size, room) = (window.Size, RoomOn(SDL_GetDisplayForWindow(window.Handle)));
+        var (size, room) = (window.Size, RoomOn(SDL_GetDisplayForWindow(window.Handle), window.Handle));
 
         // A window that had to shrink to turn gets its old size back, unless the player has resized it since.
-        var turned = size == _sizeAfterTurn ? _sizeBeforeTurn : Shrink(new(size.Y, size.X), room);
+        var turned = size == _sizeAfterTurn ? _sizeBeforeTurn : WindowFit.Size(new(size.Y, size.X), room);
         (_sizeBeforeTurn, _sizeAfterTurn) = (size, turned);
 
         int x, y;
         SDL_GetWindowPosition(window.Handle, &x, &y);
-        var corner = Vector2.Max(room.Min, Vector2.Min(new Vector2(x, y) + (size - turned) / 2, room.Max - turned));
+        var corner = WindowFit.Corner(new Vector2(x, y) + (size - turned) / 2, turned, room);
         SDL_SetWindowSize(window.Handle, (int)turned.X, (int)turned.Y);
         SDL_SetWindowPosition(window.Handle, (int)corner.X, (int)corner.Y);
         SDL_SyncWindow(window.Handle);

@@ -17,8 +17,15 @@ public sealed class RealWindow : IDisposable
     private ChildProcess? _game;
     private string _window = "";
 
-    public VirtualDisplay Display { get; } = new();
+    public RealWindow() : this(new VirtualDisplay()) { }
+
+    public RealWindow(VirtualDisplay display) => Display = display;
+
+    public VirtualDisplay Display { get; }
     public string DataFolder => _data.Path;
+
+    /// <summary>Variables of the game's environment, in place of the harness's own.</summary>
+    public (string Name, string Value)[] Environment { get; set; } = [];
 
     /// <summary>Whether points are mapped as the window shows them while the screen lies on its side.</summary>
     public bool IsSideways { get; set; }
@@ -48,17 +55,18 @@ public sealed class RealWindow : IDisposable
     public void Start(params string[] arguments)
     {
         _game?.Dispose();
-        _game = ChildProcess.Game(DataFolder, Display.Name, arguments);
+        _game = ChildProcess.Game(DataFolder, Display.Name, arguments, Environment);
         WaitUntil(() => (_window = Display.Xdotool("search", "--onlyvisible", "--name", $"^{GlWindow.Title}$")) != "");
         Display.Xdotool("windowfocus", _window);
     }
 
-    /// <summary>Ends the game as the system would, and checks that it logged no trouble.</summary>
-    public void Quit()
+    /// <summary>Ends the game as the system would, checks that it logged no trouble, and gives what else it logged.</summary>
+    public string Quit()
     {
         _game!.Signal("TERM");
-        var (code, _, errors) = _game.WaitForExit();
+        var (code, output, errors) = _game.WaitForExit();
         Assert.Equal((0, ""), (code, errors));
+        return output;
     }
 
     public void Click(Vector2 point) => Display.Xdotool([.. MovesTo(point), "click", 1]);

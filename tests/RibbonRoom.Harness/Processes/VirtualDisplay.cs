@@ -11,12 +11,13 @@ public sealed class VirtualDisplay : IDisposable
     private readonly TemporaryFolder _folder = new();
     private readonly ChildProcess _server;
 
-    public VirtualDisplay()
+    public VirtualDisplay(int width = Side, int height = Side)
     {
+        Size = new(width, height);
         _server = new(
             "Xvfb",
             [
-                "-displayfd", "1", "-screen", "0", $"{Side}x{Side}x24", "-fbdir", _folder.Path,
+                "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", _folder.Path,
                 "-nolisten", "tcp", "-noreset", "-nocursor",
             ]);
         Name = ":" + (_server.ReadLine()
@@ -24,6 +25,8 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     public string Name { get; }
+
+    public Vector2 Size { get; }
 
     /// <summary>Runs xdotool, and gives what it printed.</summary>
     public string Xdotool(params object[] arguments)
@@ -37,11 +40,12 @@ public sealed class VirtualDisplay : IDisposable
         // The server keeps its screen as an XWD file, which ends with the pixels and gives the length of a row at byte 48.
         var dump = File.ReadAllBytes(Path.Combine(_folder.Path, "Xvfb_screen0"));
         var rowBytes = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(48));
-        var pixels = dump.AsSpan()[^(rowBytes * Side)..];
+        var (width, height) = ((int)Size.X, (int)Size.Y);
+        var pixels = dump.AsSpan()[^(rowBytes * height)..];
         for (var alpha = 3; alpha < pixels.Length; alpha += 4)
             pixels[alpha] = byte.MaxValue;
         using var image =
-            SKImage.FromPixelCopy(new SKImageInfo(Side, Side, SKColorType.Bgra8888, SKAlphaType.Opaque), pixels, rowBytes);
+            SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque), pixels, rowBytes);
         return SKBitmap.FromImage(image);
     }
 

@@ -1,0 +1,49 @@
+using RibbonRoom.Desktop.Windowing;
+
+namespace RibbonRoom.Desktop.Tests;
+
+/// <summary>A window asked for larger than the display fits on it, in its shape, and says so.</summary>
+public sealed class WindowFitTests
+{
+    // The room that a display of 800 x 600 leaves below a title bar.
+    private static readonly Box Room = new(new(0, 48), new(800, 600));
+
+    [Theory]
+    [InlineData(540, 960, 310, 552)]
+    [InlineData(1080, 1920, 310, 552)]
+    [InlineData(310, 552, 310, 552)]
+    [InlineData(270, 480, 270, 480)]
+    [InlineData(1300, 800, 800, 492)]
+    [InlineData(2000, 500, 800, 200)]
+    [InlineData(700, 5000, 90, 552)]
+    public void A_size_that_fits_is_kept_and_a_larger_one_shrinks_in_its_shape(
+        int width, int height, int fittedWidth, int fittedHeight) =>
+        Assert.Equal(new(fittedWidth, fittedHeight), WindowFit.Size(new(width, height), Room));
+
+    [Theory]
+    [InlineData(245, 24, 310, 552, 245, 48)]
+    [InlineData(-140, -660, 310, 552, 0, 48)]
+    [InlineData(600, 300, 310, 552, 490, 48)]
+    [InlineData(100, 100, 270, 480, 100, 100)]
+    [InlineData(-50, 200, 1000, 700, 0, 48)]
+    public void A_window_is_moved_just_enough_to_lie_wholly_in_the_room(
+        int x, int y, int width, int height, int placedX, int placedY) =>
+        Assert.Equal(new(placedX, placedY), WindowFit.Corner(new(x, y), new(width, height), Room));
+
+    [Fact]
+    public void A_window_too_tall_for_a_small_display_opens_wholly_on_it_and_the_log_says_so_once()
+    {
+        using var twin = new Player().Start();
+        using var window = new RealWindow(new VirtualDisplay(800, 600));
+        window.Start("--size", "1080x1920");
+
+        var frame = window.Frame;
+        Assert.Equal(new(310, 552), frame.Size);
+        Assert.Equal(frame, frame.Intersect(new(Vector2.Zero, window.Display.Size)));
+
+        var title = twin.Wait(3).Picture();
+        window.WaitUntil(() => window.Shows(title, WindowTests.EndOfInvitation));
+        var log = window.Quit();
+        Assert.Single(log.Split('\n'), line => line.Contains("1080x1920 does not fit on the display, so it opens at 310x552"));
+    }
+}
