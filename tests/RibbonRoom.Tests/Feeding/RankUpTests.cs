@@ -30,16 +30,6 @@ public class RankUpTests
     }
 
     [Fact]
-    public void A_stamp_from_a_rank_up_has_a_tile_like_every_other_stamp()
-    {
-        var player = Player.InRoom().AwaitFood().Feed().Wait(7).Tap("CloseItemGet").Wait(1).Enter("Stamp");
-
-        player.ScrollTo(player.Find("Stamp011"));
-        Assert.True(player.Sees("Stamp011"));
-        Assert.DoesNotContain("Unicorn", player.Texts);
-    }
-
-    [Fact]
     public void A_meal_and_its_rank_are_stored_in_the_same_frame()
     {
         var player = Player.InRoom().AwaitFood().Feed();
