@@ -25,7 +25,7 @@ internal sealed class PartIcons(ResourceStore resources)
             new Sketch().Add(resources.Load<VectorGraphic>(ResourcePaths.Icon("None")), scale: 1.6f, tint: Faint).Finish(),
         _ when entry.IconGap > 0 => Fitted(ClosedUp(Part(category.Slots[0], code)!, entry.IconGap)),
         PartsCategory.Bangs => Bust(code),
-        PartsCategory.Bangsline => Cropped(Worn((Face, PlainFace), (Bangs, DarkHair), (Bangsline, code)), new(0, 8.45f), 4.6f),
+        PartsCategory.Bangsline => Cropped(Worn((Face, PlainFace), (Bangs, DarkHair), (Bangsline, code)), new(0, 7.05f), 4.4f),
         PartsCategory.Face => Cropped(Worn((Face, code), (Lefteye, PlainEye)), new(2.1f, 4.7f), 2.55f),
         PartsCategory.Eye => OnSkin(Part(Lefteye, code), 1.15f),
         PartsCategory.Mouse => OnSkin(Part(Mouse, code), 1.9f),
