@@ -18,6 +18,25 @@ internal sealed class PartIcons(ResourceStore resources)
 
     public VectorGraphic Icon(PartsCategory category, CatalogueEntry entry) => Icon(category, entry, entry.Codes.First());
 
+    /// <summary>The icon of a type in one of its colours.</summary>
+    public VectorGraphic Icon(PartsCategory category, CatalogueEntry entry, string code) => category switch
+    {
+        _ when code == PartsCode.Non =>
+            new Sketch().Add(resources.Load<VectorGraphic>(ResourcePaths.Icon("None")), scale: 1.6f, tint: Faint).Finish(),
+        _ when entry.IconGap > 0 => Fitted(ClosedUp(Part(category.Slots[0], code)!, entry.IconGap)),
+        PartsCategory.Bangs => Bust(code),
+        PartsCategory.Bangsline => Cropped(Worn((Face, PlainFace), (Bangs, DarkHair), (Bangsline, code)), new(0, 7.05f), 4.4f),
+        PartsCategory.Face => Cropped(Worn((Face, code), (Lefteye, PlainEye)), new(2.1f, 4.7f), 2.55f),
+        PartsCategory.Eye => OnSkin(Part(Lefteye, code), 1.15f),
+        PartsCategory.Mouse => OnSkin(Part(Mouse, code), 1.9f),
+        PartsCategory.Nose => OnSkin(Part(Nose, code), 1.9f),
+        PartsCategory.Arm => Fitted(Pair(category, code)),
+        PartsCategory.Shoulder => Fitted(Worn((Leftarm, BareSkin), (Leftshoulder, code))),
+        PartsCategory.Foot => Fitted(Worn((Leftfoot, code), (Rightfoot, code))),
+        PartsCategory.Wall => Cropped(Part(Wall, code), new(0, 3), 11),
+        _ => Fitted(Part(category.Slots[0], code)),
+    };
+
     /// <summary>Both eyes, or a glove beside a stocking: what stands for a category that has no slot of its name.</summary>
     public VectorGraphic Pair(PartsCategory category, string code) => category == PartsCategory.Eye
         ? new Sketch().Add(Part(Lefteye, code), new Vector2(0.9f, 0)).Add(Part(Righteye, code), new Vector2(-0.9f, 0)).Finish()
@@ -53,24 +72,6 @@ internal sealed class PartIcons(ResourceStore resources)
 
     private static VectorGraphic Cropped(VectorGraphic? graphic, Vector2 centre, float side) =>
         new Sketch().Add(graphic, -centre * Frame.Size.X / side, Frame.Size.X / side).Finish(Frame, CornerRadius);
-
-    private VectorGraphic Icon(PartsCategory category, CatalogueEntry entry, string code) => category switch
-    {
-        _ when code == PartsCode.Non =>
-            new Sketch().Add(resources.Load<VectorGraphic>(ResourcePaths.Icon("None")), scale: 1.6f, tint: Faint).Finish(),
-        _ when entry.IconGap > 0 => Fitted(ClosedUp(Part(category.Slots[0], code)!, entry.IconGap)),
-        PartsCategory.Bangs => Bust(code),
-        PartsCategory.Bangsline => Cropped(Worn((Face, PlainFace), (Bangs, DarkHair), (Bangsline, code)), new(0, 7.6f), 5.8f),
-        PartsCategory.Face => Cropped(Worn((Face, code), (Lefteye, PlainEye)), new(2.1f, 4.7f), 2.55f),
-        PartsCategory.Eye => OnSkin(Part(Lefteye, code), 1.15f),
-        PartsCategory.Mouse => OnSkin(Part(Mouse, code), 1.9f),
-        PartsCategory.Nose => OnSkin(Part(Nose, code), 1.9f),
-        PartsCategory.Arm => Fitted(Pair(category, code)),
-        PartsCategory.Shoulder => Fitted(Worn((Leftarm, BareSkin), (Leftshoulder, code))),
-        PartsCategory.Foot => Fitted(Worn((Leftfoot, code), (Rightfoot, code))),
-        PartsCategory.Wall => Cropped(Part(Wall, code), new(0, 3), 11),
-        _ => Fitted(Part(category.Slots[0], code)),
-    };
 
     /// <summary>A hairstyle on a girl, cut off at the waist: long hair around a bare head would look like a beard.</summary>
     private VectorGraphic Bust(string hair)

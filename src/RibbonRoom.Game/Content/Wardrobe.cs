@@ -48,6 +48,12 @@ internal sealed partial class Wardrobe(ResourceStore resources, Catalogue catalo
         foreach (var color in entry.Colors)
         {
             var code = entry.Type + color;
+            if (code != entry.Type)
+            {
+                resources.Register(
+                    ResourcePaths.TypeIcon($"{category}", code),
+                    () => color == entry.Colors[0] ? Load(icon) : _icons.Icon(category, entry, code));
+            }
             if (category is PartsCategory.Arm or PartsCategory.Eye)
                 resources.Register(ResourcePaths.Part($"{category}", code), () => _icons.Pair(category, code));
             foreach (var slot in category.Slots)

@@ -19,6 +19,7 @@ public sealed class CatalogueTests
         var partNames = names.Where(name => name is not (nameof(PartsCategory.Foot) or nameof(PartsCategory.Shoulder)));
         AssertDrawn(partNames.SelectMany(name => codes.Select(code => ResourcePaths.Part(name, code))));
         AssertDrawn(names.SelectMany(name => Catalogue[category].Select(entry => ResourcePaths.TypeIcon(name, entry.Type))));
+        AssertDrawn(Catalogue[category].SelectMany(entry => entry.Codes).Select(code => ResourcePaths.TypeIcon($"{category}", code)));
     }
 
     [Fact]

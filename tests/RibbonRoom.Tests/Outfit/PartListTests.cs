@@ -113,6 +113,30 @@ public sealed class PartListTests
         Assert.Equal("BunnyEarsBlack", player.Autosave[category.Slots[0]]);
     }
 
+    [Theory]
+    [InlineData(PartsCategory.Body, "Body14", "", "BluePurple")]
+    [InlineData(PartsCategory.Body, "Body14", "Orange", "Orange")]
+    [InlineData(PartsCategory.Body, "Body14", "Red Orange", "Orange")]
+    [InlineData(PartsCategory.Body, "Body14", "Red", "Red")]
+    [InlineData(PartsCategory.Accessorie2, "BunnyEars", "Pink", "Pink")]
+    [InlineData(PartsCategory.Bangs, "Hair03", "", "Pink")]
+    public void A_type_button_shows_the_colour_that_a_tap_puts_on(
+        PartsCategory category, string type, string won, string shown)
+    {
+        var itemKeys = won.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(color => PartsCategories.SharedName($"{category}") + type + color);
+        using var player = Dressing.Begin([.. itemKeys]).OpenList(category);
+        var button = player.Find($"PartTypes/{type}");
+
+        Assert.Same(
+            Player.Resources.Load<Graphic>(ResourcePaths.TypeIcon($"{category}", type + shown)),
+            button.Get<GraphicRenderer>().Graphic);
+        if (button.Child(Partsselect.LockName) is not null)
+            return;
+        player.ScrollTo(button);
+        Assert.Equal(type + shown, player.Pick(type).Autosave[category.Slots[0]]);
+    }
+
     [Fact]
     public void A_type_from_a_rank_up_follows_the_free_ones_with_all_its_colours()
     {

@@ -43,7 +43,8 @@ public sealed class PaletteTests : StampModeTest
         Assert.Equal(count + 1, Icons.Count);
         Assert.Single(tutorial.Heard, $"StampPrefabschange:{Icons[0]}");
         Assert.Equal("Stamp011", AddStamp("Stamp011").Name);
-        Assert.Contains("Unicorn", Player.Texts);
+        Assert.Equal("Unicorn", Icons.Single(icon => icon.Name == "Stamp011").Child("Text")!.Get<TextRenderer>().Text);
+        Assert.DoesNotContain("Unicorn", Player.Texts);
     }
 
     [Fact]

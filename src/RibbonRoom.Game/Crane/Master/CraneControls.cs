@@ -6,7 +6,8 @@ public sealed class CraneControls : Component
     public const float Seconds = 0.2f;
     public const float BalloonScale = 80;
 
-    public static readonly Vector2 WarningPlace = new(460, -760);
+    /// <summary>Beside the move button, clear of the exit and its label, so that a balloon hides no prize that drops in.</summary>
+    public static readonly Vector2 WarningPlace = new(270, -440);
     public static readonly Vector2 MoveButtonPlace = new(200, 200);
     public static readonly Vector2 HelpButtonPlace = new(-200, -170);
 

@@ -20,6 +20,9 @@ public sealed class CranePoints : Component
     /// <summary>The gauge of the way to the next chocolate.</summary>
     public required SceneObject TimeGraph { get; init; }
 
+    /// <summary>What shows the way to the next chocolate, the gauge among it, which a full dish has no need of.</summary>
+    public SceneObject? NextChocolate { get; init; }
+
     public required TextRenderer TimesText { get; init; }
     public required IReadOnlyList<Renderer> ChocolateIcons { get; init; }
 
@@ -34,6 +37,12 @@ public sealed class CranePoints : Component
         ADPoint = int.Clamp(ADPoint, 0, MostChocolates);
         foreach (var (index, icon) in ChocolateIcons.Index())
             icon.Color = index < ADPoint ? Rgba.White : Missing;
+        if (NextChocolate is { } way && way.Active != ADPoint < MostChocolates)
+        {
+            // Whenever it comes back, the clock has just started again.
+            TimeGraph.Send(nameof(CircleGauge.GraphUpdate), 0f);
+            way.Active = !way.Active;
+        }
         Preferences.Set(CraneKeys.Chocolates, ADPoint);
         Preferences.Set(CraneKeys.Plays, CRPoint);
     }

@@ -52,12 +52,12 @@ public sealed class StageTalk : Component
         yield return Wait.Seconds(2);
     }
 
-    /// <summary>Below the UFO the bubble stands on its head, and its line is turned back.</summary>
-    internal void HangBubble(bool below)
-    {
-        if (Machine.Variant.HangsBubbleBelow)
-            (text.Position, text.AngleX, Line.AngleX) = below ? (BubbleBelow, 180, 180) : (BubbleAbove, 0, 0);
-    }
+    /// <summary>
+    /// Between the shows the bubble hangs under the UFO, which flies along the top of the window, and stands on its
+    /// head there, with its line turned back.
+    /// </summary>
+    internal void HangBubble(bool below) =>
+        (text.Position, text.AngleX, Line.AngleX) = below ? (BubbleBelow, 180, 180) : (BubbleAbove, 0, 0);
 
     protected override void OnStart()
     {

@@ -7,12 +7,9 @@ namespace RibbonRoom.Game.Crane;
 public sealed record StageVariant(string TutorialLines, float ClearHeight, (float X, float Seconds) FloorDrop)
 {
     public static StageVariant Hold { get; } =
-        new("crane.tutorial.hold", -6, (-40, 4)) { HangsBubbleBelow = true, RaisesLongPrizes = true, DescribesPrizes = true };
+        new("crane.tutorial.hold", -6, (-40, 4)) { RaisesLongPrizes = true, DescribesPrizes = true };
 
     public static StageVariant Charge { get; } = new("crane.tutorial.charge", -4, (-30, 2)) { ReopensPanelInTutorial = true };
-
-    /// <summary>Whether the speech bubble hangs under the UFO between the shows.</summary>
-    public bool HangsBubbleBelow { get; private init; }
 
     public bool RaisesLongPrizes { get; private init; }
     /// <summary>Whether a prize is told its class and part besides its name.</summary>

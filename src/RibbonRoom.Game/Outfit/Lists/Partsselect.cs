@@ -67,6 +67,7 @@ public sealed class Partsselect(PartsCategory Parts, Catalogue catalogue) : Comp
     private SceneObject MakeButton(ListStage stage, ListedType type, int index)
     {
         var isFree = index < _free.Count;
+        var isUnlocked = isFree || PutWonColorFirst(type);
         var button = Spawn(stage.Original, stage.parentObject);
         (button.Name, button.Tag, button.Active) = (type.Name, Tag, true);
         button.Send(nameof(TypeChange.CreateParts), Parts);
@@ -76,12 +77,12 @@ public sealed class Partsselect(PartsCategory Parts, Catalogue catalogue) : Comp
         button.Send(nameof(TypeChange.CreateColor), type.Colors);
         button.Send(nameof(TypeChange.Spritechange));
         button.Send(nameof(TypeChange.playanime), index);
-        if (isFree || PutWonColorFirst(type))
+        if (isUnlocked)
             button.Child(LockName)!.Destroy();
         return button;
     }
 
-    /// <summary>A tap dresses her in a type's first colour, so that must be one she has won.</summary>
+    /// <summary>A tap dresses her in a type's first colour, and its icon shows it, so that must be one she has won.</summary>
     private bool PutWonColorFirst(ListedType type)
     {
         var won = Array.FindIndex(type.Colors, color => Preferences.HasWon(Parts, type.Name, color));

@@ -19,6 +19,9 @@ public sealed class TypeChange(Fitting fitting) : Component
     public required SceneObject GameCheck { get; init; }
     public required SceneObject OriginalColorVariation { get; init; }
 
+    /// <summary>The code that a tap dresses her in.</summary>
+    private string Worn => _type + _colors[0];
+
     private (PartsSlot Parent, Vector2 At) StarPlace => _parts switch
     {
         PartsCategory.Accessorie or PartsCategory.Accessorie2 => (_parts.Slots[0], new(0, 1.67f)),
@@ -44,7 +47,8 @@ public sealed class TypeChange(Fitting fitting) : Component
 
     public void ADDItemStatus() => _isADDItem = true;
 
-    public void Spritechange() => Owner.Get<GraphicRenderer>().ShowWhenLoaded(ResourcePaths.TypeIcon($"{_parts}", _type));
+    /// <summary>The icon shows the colour that a tap puts on, which for a type from the crane is one that has been won.</summary>
+    public void Spritechange() => Owner.Get<GraphicRenderer>().ShowWhenLoaded(ResourcePaths.TypeIcon($"{_parts}", Worn));
 
     public void playanime(int i)
     {
@@ -64,7 +68,7 @@ public sealed class TypeChange(Fitting fitting) : Component
         fitting.DressUpCanvas.Send(nameof(SelectionMove.Change), _type);
         fitting.Flash(() =>
         {
-            fitting.Change(_parts.Slots, _type + _colors[0]);
+            fitting.Change(_parts.Slots, Worn);
             var star = Spawn(fitting.ShinyStar);
             star.Reparent(fitting.Parts[StarPlace.Parent]);
             (star.Position, star.Active) = (StarPlace.At, true);

@@ -9,6 +9,9 @@ internal sealed class Cabinet
     /// <summary>The sorting order in front of the prizes.</summary>
     private const int Front = 30;
 
+    /// <summary>The sorting order behind the prizes and in front of the land, for what a prize may fall past.</summary>
+    private const int BehindPrizes = 3;
+
     private const float Side = 23.4f, Divider = 13.1f, DividerTop = -4, ExitLevel = -12.5f, Bottom = -24;
 
     public Cabinet(StagePlan plan)
@@ -24,8 +27,8 @@ internal sealed class Cabinet
             Drawing("Cabinet", Front),
             Bulbs("Bulbs", 0, 1),
             Bulbs("OtherBulbs", 1, 0),
-            Lettering("crane.sign", 1.15f, new(0, 12.5f), Palette.Pink),
-            Lettering("crane.exit", 1.3f, new(-StageOperation.Home, -3.6f), Palette.Orange),
+            Lettering("crane.sign", 1.15f, new(0, 12.5f), Palette.Pink, Front),
+            Lettering("crane.exit", 1.3f, new(-StageOperation.Home, -3.6f), Palette.Orange, BehindPrizes),
             GetWall,
             Solid("Ground", Under([new(-30, Floor), new(Divider, Floor)]), CraneTags.CraneWall),
             Solid("Rise", Under(plan.Rise), CraneTags.CraneWall),
@@ -60,11 +63,11 @@ internal sealed class Cabinet
     private static SceneObject Bulbs(string name, float from, float to) =>
         Drawing(name, Front).At(0, 13.42f).With(Swinging(Channel.Alpha, from, to, 1.4f));
 
-    private static SceneObject Lettering(string key, float size, Vector2 at, Rgba color)
+    private static SceneObject Lettering(string key, float size, Vector2 at, Rgba color, int order)
     {
         var label = Kit.Label(key, size, new(11.5f, 2), at, color);
         var text = label.Get<TextRenderer>();
-        (text.SortingOrder, text.BorderWidth) = (Front, 0.14f);
+        (text.SortingOrder, text.BorderWidth) = (order, 0.14f);
         return label;
     }
 }

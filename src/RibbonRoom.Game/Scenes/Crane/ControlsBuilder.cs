@@ -47,12 +47,12 @@ internal static class ControlsBuilder
         };
     }
 
-    private static SceneObject Words(string key) => Kit.Label(key, 36, new(360, 130), new(-5, 26));
+    private static SceneObject Words(string key) => Kit.Label(key, 36, new(360, 130), new(-29, 0));
 
-    /// <summary>A shut balloon over the move button, whose words have their size when it is opened to a scale.</summary>
+    /// <summary>A shut balloon that points at the move button, whose words have their size when it is opened to a scale.</summary>
     private static SceneObject Balloon(string name, float openScale, params SceneObject[] words)
     {
-        var bubble = Kit.Picture(ResourcePaths.Stamp(CraneTutorial.BubbleTailDown), default, 41);
+        var bubble = Kit.Picture(ResourcePaths.Stamp(CraneTutorial.BubbleTailRight), default, 41);
         var balloon = Upright(name, new SceneObject("Content", [bubble, .. words]) { Scale = new(1 / openScale) });
         balloon.Scale = new(openScale, 0);
         return balloon.At(CraneControls.WarningPlace);

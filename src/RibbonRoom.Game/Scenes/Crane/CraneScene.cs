@@ -23,6 +23,7 @@ internal static class CraneScene
         {
             ChocolateTime = 300,
             TimeGraph = panel.RefillGauge,
+            NextChocolate = panel.NextChocolate,
             TimesText = panel.TimesText.Get<TextRenderer>(),
             ChocolateIcons = panel.Chocolates,
         };

@@ -50,6 +50,7 @@ internal sealed class SidePanel
     public SceneObject TimeGaugeWall { get; } = new(nameof(TimeGaugeWall));
     public SceneObject TimeGauge { get; } = new(nameof(TimeGauge), new CircleGauge());
     public SceneObject RefillGauge { get; } = new(nameof(RefillGauge), new CircleGauge());
+    public SceneObject NextChocolate { get; } = new(nameof(NextChocolate));
     public List<Renderer> Chocolates { get; } = [];
 
     public static Binding[] GoHome(SceneObject master) =>
@@ -102,9 +103,9 @@ internal sealed class SidePanel
         Dish.Add(Kit.Picture(Art(nameof(Dish)), new(0, 20), 96));
         for (var place = 0; place < CranePoints.MostChocolates; place++)
             Chocolates.Add(Dish.Add(Kit.Picture(Art("Chocolate"), new(118 * (place - 1), 62), 43)).Get<Renderer>());
-        return Dish.With(
+        return Dish.With(NextChocolate.With(
             new SceneObject("Track", new BlockRenderer(bar) { CornerRadius = 11, Color = Palette.PalePink }, RefillGauge)
                 .At(0, -72),
-            Kit.Label("crane.nextChocolate", 28, new(320, 44), new(0, -112)));
+            Kit.Label("crane.nextChocolate", 28, new(320, 44), new(0, -112))));
     }
 }

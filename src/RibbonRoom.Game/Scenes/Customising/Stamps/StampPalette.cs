@@ -96,8 +96,9 @@ internal sealed class StampPalette
         var picture = new GraphicRenderer { SortingOrder = Stampselect.IconOrder };
         var icon = new SceneObject("OriginalStamp", new Stampchangesend(_room.StampMG), new changeStamp(picture))
         { Tag = Stampselect.IconTag };
+        // A tile shows its stamp alone, like every other: the name is kept, but not written over the picture.
         var label = Kit.Text(AddStamp.LabelName, "", 22, new(TileSide - 8, 30), new(0, -68)).With(new textchange());
-        (label.Get<TextRenderer>().BorderWidth, label.Get<Renderer>().SortingOrder) = (5, Stampselect.IconOrder + 1);
+        label.Get<Renderer>().Enabled = false;
         SceneObject[] pieces = [Tile(icon), new("Picture", picture) { Scale = new(Stampselect.IconScale) }, label];
         return icon.With(pieces.Select(piece => Unscaled(piece, AddStamp.ItemScale))).Inactive();
     }
