@@ -49,7 +49,7 @@ public sealed partial class Player : IDisposable
     public Func<Action, Task> Background { get; init; } = RunInPlace;
 
     /// <summary>Runs one frame of the world. Unless set, that is a step and no drawing.</summary>
-    public Action<World> RunFrame { get; init; } = world => world.Step();
+    public Action<World> RunFrame { get; set; } = world => world.Step();
 
     /// <summary>An ads service in the place of the game's own clip.</summary>
     public IAdsService? Ads { get; init; }

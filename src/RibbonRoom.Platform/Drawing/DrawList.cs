@@ -7,6 +7,9 @@ internal sealed class DrawList(World world)
 {
     private readonly List<Item> _items = [];
 
+    /// <summary>Everything, back to front.</summary>
+    public ReadOnlySpan<Item> All => CollectionsMarshal.AsSpan(_items);
+
     /// <summary>What lies on the rearmost layer.</summary>
     public ReadOnlySpan<Item> Backdrop => CollectionsMarshal.AsSpan(_items)[..BackdropCount];
 

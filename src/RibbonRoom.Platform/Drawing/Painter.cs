@@ -38,6 +38,16 @@ public sealed class Painter(World world) : IDisposable
         return Sprite.Painted(size, canvas => Paint(canvas, size, darkroom, withInterface, background));
     }
 
+    /// <summary>The renderers that a painting of the whole screen would draw now, back to front, interface and all.</summary>
+    public IReadOnlyList<Renderer> DrawingOrder()
+    {
+        Collect(Screen.Size);
+        var order = new List<Renderer>(_list.All.Length);
+        foreach (var item in _list.All)
+            order.Add(item.Renderer);
+        return order;
+    }
+
     public void Dispose()
     {
         _darkroom?.Dispose();
@@ -48,10 +58,7 @@ public sealed class Painter(World world) : IDisposable
 
     private void Paint(SKCanvas canvas, SKSizeI size, Darkroom darkroom, bool withInterface, Rgba background)
     {
-        var frame = new Box(Vector2.Zero, new(size.Width, size.Height));
-        _projection = world.Camera.Projection(frame.Size);
-        Matrix3x2.Invert(_projection, out var toWorld);
-        _list.Collect(frame.Transform(toWorld));
+        var frame = Collect(new(size.Width, size.Height));
 
         canvas.Save();
         canvas.ClipRect(frame.ToSkia());
@@ -73,6 +80,16 @@ public sealed class Painter(World world) : IDisposable
         if (withInterface)
             Draw(canvas, _list.Overlay);
         canvas.Restore();
+    }
+
+    /// <summary>Gathers what a painting of a size shows, and returns the painting's frame.</summary>
+    private Box Collect(Vector2 size)
+    {
+        var frame = new Box(Vector2.Zero, size);
+        _projection = world.Camera.Projection(frame.Size);
+        Matrix3x2.Invert(_projection, out var toWorld);
+        _list.Collect(frame.Transform(toWorld));
+        return frame;
     }
 
     private void PaintWithEffects(SKCanvas canvas, Film film, Darkroom darkroom, Rgba background)

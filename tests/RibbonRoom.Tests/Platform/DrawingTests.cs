@@ -20,6 +20,29 @@ public class DrawingTests
         Assert.Equal(Rgba.White, picture.PixelAt(270 + 38, 480 + 48));
     }
 
+    [Fact]
+    public void What_is_drawn_goes_by_layer_order_nearness_and_tree_order_and_leaves_out_what_cannot_be_seen()
+    {
+        SceneObject Block(string name, string layer, int order = 0, float depth = 0) =>
+            new(name, new BlockRenderer(Box.OfSize(1, 1)) { SortingLayer = layer, SortingOrder = order }) { Depth = depth };
+        var (asleep, clear, away) = (Block("asleep", Sorting.UI), Block("clear", Sorting.UI), Block("away", Sorting.UI));
+        (asleep.Active, clear.Get<Renderer>().Alpha, away.Position) = (false, 0, new(0, 100));
+        using var player = Player.With(
+            Block("button", Sorting.UI, order: -5),
+            Block("front", Sorting.HeroineStamp, order: 2),
+            Block("first", Sorting.HeroineStamp),
+            Block("second", Sorting.HeroineStamp),
+            Block("far", Sorting.HeroineStamp, depth: 1),
+            Block("wall", Sorting.Wall, order: 10),
+            asleep,
+            clear,
+            away);
+
+        Assert.Equal(
+            ["wall", "far", "first", "second", "front", "button"],
+            player.World.Painter.DrawingOrder().Select(renderer => renderer.Owner.Name));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -33,6 +33,54 @@ public sealed class LayerOrderTests : StampModeTest
     }
 
     [Fact]
+    public void Every_part_of_every_item_is_drawn_in_its_place_from_the_frame_it_appears_in()
+    {
+        // Reading the order fails in any frame in which a part is drawn outside its item's band.
+        var drawn = "";
+        Player.RunFrame = world =>
+        {
+            world.Step();
+            drawn = DrawnOrder;
+        };
+        void Touch(string path) => Player.Tap(Player.Find(path));
+        void Bin(string path) => HoldOverBin(Player.Find(path)).Release();
+        void Pose() => Player.GoHome().Enter("Photo").OpenView("EDITUp").Tap("RandomPoseButton").Wait(1).GoHome().Enter("Stamp");
+        void Clear() => Player.Tap("ClearButton").Wait(0.3f).Tap("StampResetCheck/Clear");
+        const string Her = "heroineObject", Angel = "Preheroine2", Blazer = "Preheroine3";
+
+        (string Step, Action Play, string Order)[] script =
+        [
+            ("a text with a star", () => AddText("W★W", Middle), $"Text {Her}"),
+            ("a friend", () => AddFigure(2, Left), $"{Angel} Text {Her}"),
+            ("a stamp", () => AddStamp(Bunny, Right), $"{Bunny} {Angel} Text {Her}"),
+            ("a touch on the text", () => Touch("Stamps/Text"), $"Text {Bunny} {Angel} {Her}"),
+            ("one down", () => Player.Tap("Layerdownbuttom"), $"{Bunny} Text {Angel} {Her}"),
+            ("a touch on the heroine", () => Touch(Her), $"{Her} {Bunny} Text {Angel}"),
+            ("one down for her", () => Player.Tap("Layerdownbuttom"), $"{Bunny} {Her} Text {Angel}"),
+            ("a touch on the friend", () => Touch(Angel), $"{Angel} {Bunny} {Her} Text"),
+            ("one down for her", () => Player.Tap("Layerdownbuttom"), $"{Bunny} {Angel} {Her} Text"),
+            ("one up for her", () => Player.Tap("Layerupbuttom"), $"{Angel} {Bunny} {Her} Text"),
+            ("another friend", () => AddFigure(3, Bare), $"{Blazer} {Angel} {Bunny} {Her} Text"),
+            ("a visit to the top menu", () => Player.GoHome().Enter("Stamp"), $"{Blazer} {Angel} {Bunny} {Her} Text"),
+            ("the text in the bin", () => Bin("Stamps/Text"), $"{Blazer} {Angel} {Bunny} {Her}"),
+            ("a friend in the bin", () => Bin(Angel), $"{Blazer} {Bunny} {Her}"),
+            ("a friend hidden by her button", () => Player.Tap("Heroine3Button"), $"{Bunny} {Her}"),
+            ("the friend back", () => AddFigure(3, Bare), $"{Blazer} {Bunny} {Her}"),
+            ("a flipped text", () => { AddText("★", Middle); Player.Tap("Flipbuttom"); }, $"Text {Blazer} {Bunny} {Her}"),
+            ("a random pose", Pose, $"Text {Blazer} {Bunny} {Her}"),
+            ("a clear canvas", Clear, Her),
+            ("a friend on a clear canvas", () => AddFigure(1, Left), $"Preheroine1 {Her}"),
+        ];
+
+        foreach (var (step, play, expected) in script)
+        {
+            play();
+            Player.Wait(0.5f);
+            Assert.Equal((step, expected), (step, drawn));
+        }
+    }
+
+    [Fact]
     public void The_buttons_move_the_selection_one_item_and_are_off_at_the_ends()
     {
         string Usable() => string.Join(' ', from name in (string[])["Layerup", "Layerdown", "Flip"]

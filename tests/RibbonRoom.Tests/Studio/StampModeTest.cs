@@ -1,3 +1,5 @@
+using RibbonRoom.Game.Studio;
+
 namespace RibbonRoom.Tests.Studio;
 
 /// <summary>A player who has just opened the stamp mode.</summary>
@@ -15,9 +17,31 @@ public abstract class StampModeTest : IDisposable
     protected SceneObject Heroine => Player.Find("heroineObject");
     protected IReadOnlyList<SceneObject> Stamps => Player.Find("Stamps").Children;
 
-    /// <summary>The names of the items as they are drawn, front to back.</summary>
-    protected string DrawnOrder =>
-        string.Join(' ', Items.OrderByDescending(item => OrdersOf(item).Max()).Select(item => item.Name));
+    /// <summary>
+    /// The names of the items as they are drawn, front to back. It fails unless each item's renderers are drawn one after
+    /// another on the canvas's layer, back parts first: a figure's by rank, a text's outline behind its letters.
+    /// </summary>
+    protected string DrawnOrder
+    {
+        get
+        {
+            var pieces = Items.SelectMany(item => item.Subtree().Select(piece => (piece, item))).ToDictionary();
+            var bands = new List<(SceneObject Item, int Rank, SceneObject Piece)>();
+            foreach (var renderer in Player.World.Painter.DrawingOrder().Where(renderer => LayerOf(renderer) != Sorting.Guides))
+            {
+                if (!pieces.TryGetValue(renderer.Owner, out var item))
+                    continue;
+                Assert.Equal((renderer.Owner, Sorting.HeroineStamp), (renderer.Owner, LayerOf(renderer)));
+                var (last, rank) = (bands.LastOrDefault(), RankOf(renderer.Owner, item));
+                if (last.Item != item)
+                    Assert.False(bands.Any(band => band.Item == item), $"{renderer.Owner} is drawn apart from {item}");
+                else
+                    Assert.True(rank <= last.Rank, $"{last.Piece} is drawn behind {renderer.Owner}");
+                bands.Add((item, rank, renderer.Owner));
+            }
+            return string.Join(' ', bands.Select(band => band.Item).Distinct().Reverse().Select(item => item.Name));
+        }
+    }
 
     protected IEnumerable<SceneObject> Items =>
         Stamps.Append(Heroine).Concat(Enumerable.Range(1, 3).Select(Figure)).Where(item => item.IsActive);
@@ -32,6 +56,21 @@ public abstract class StampModeTest : IDisposable
         .Select(piece => piece.Find<Renderer>())
         .Where(renderer => renderer is TextRenderer || renderer?.Owner.Find<changeWork>() is not null || renderer?.Owner == item)
         .Select(renderer => renderer!.SortingOrder);
+
+    /// <summary>A piece's rank within its item, from 0 at the front.</summary>
+    private static int RankOf(SceneObject piece, SceneObject item) =>
+        piece == item ? 0
+        : piece.Name == TextOutline.CopyName ? 1
+        : Enum.TryParse<PartsSlot>(piece.Name, out var slot) ? slot.PartsDepth
+        : Expressions.Features.Single(feature => feature.Name == piece.Name).Slot.PartsDepth;
+
+    private static string? LayerOf(Renderer renderer)
+    {
+        var layer = renderer.SortingLayer;
+        for (var above = renderer.Owner; layer is null && above is not null; above = above.Parent)
+            layer = above.SortingLayer;
+        return layer;
+    }
 
     protected static void AssertNear(Vector2 expected, Vector2 actual) =>
         Assert.True(Vector2.Distance(expected, actual) < 0.02f, $"{actual} is not {expected}");
