@@ -45,6 +45,24 @@ public sealed class ClearViewTests
         AssertInTheClear(player, "LongHukidashi");
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_dash_item_won_with_the_last_prize_leaves_the_clear_without_its_hint(bool isDashFirst)
+    {
+        using var player = Arcade.Having(Arcade.HoldStage, Arcade.Chick).StartInCrane();
+        player.Crane.Owner.Send(nameof(Stage1Operation.ONDushItem));
+        var dash = player.CraneItems.First(item => item.DushNumber is not null);
+        ItemCollider[] won = isDashFirst ? [dash, player.Prizes[0]] : [player.Prizes[0], dash];
+
+        foreach (var item in won)
+            player.DropIntoExit(item).Wait(0.3f);
+        var lines = Player.Resources.Require<Texts>(Texts.ResourcePath).Lines("crane.clear", Languages.English);
+        player.WaitUntil(() => player.Texts.Contains(lines[0]), seconds: 15);
+
+        Assert.False(player.Sees("LongHukidashi"));
+    }
+
     [Fact]
     public void The_way_to_the_next_chocolate_shows_only_while_the_dish_has_room()
     {

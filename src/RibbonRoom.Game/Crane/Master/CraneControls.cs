@@ -68,6 +68,15 @@ public sealed class CraneControls : Component
         _isRetired = true;
         UI.Send(nameof(GameUIHide.UIDownDown));
         PutButtonsAway();
+        LongHukidashi.StopTweens(TweenKind.Scale);
+        LongHukidashi.ScaleTo(y: 0, seconds: 0.5f);
+    }
+
+    /// <summary>Opens the balloon that explains a dash, but not over a clear: no round follows it.</summary>
+    internal void OfferDash()
+    {
+        if (!_isRetired)
+            LongHukidashi.ScaleTo(Vector2.One, 0.5f, delay: 2);
     }
 
     internal void PutButtonsAway()
