@@ -18,24 +18,49 @@ public sealed class ClearViewTests
         var prizeOrders = prize.Owner.Subtree().Select(each => each.Find<Renderer>()).OfType<Renderer>()
             .Select(renderer => renderer.SortingOrder);
         Assert.True(ExitLabel(player).SortingOrder < prizeOrders.Min());
-        var screen = Box.Around(default, Screen.Size / player.World.Camera.PixelsPerUnit);
+        var screen = WholeScreen(player);
         var bubble = Drawn(player.Crane.Owner.Get<StageTalk>().text);
         Assert.Equal(screen, screen.Union(bubble));
     }
 
-    [Fact]
-    public void The_balloons_by_the_move_button_leave_the_exit_label_clear()
+    [Theory]
+    [InlineData(Arcade.HoldStage, Languages.English)]
+    [InlineData(Arcade.HoldStage, Languages.Japanese)]
+    [InlineData(Arcade.GaugeStage, Languages.English)]
+    [InlineData(Arcade.GaugeStage, Languages.Japanese)]
+    public void The_balloons_leave_the_open_panel_the_exit_label_the_ufo_at_home_and_the_prizes_clear(int stage, string language)
     {
-        using var player = new Player().KnowingTheGame().HavingStage(Arcade.HoldStage, 0, Arcade.Chick).StartInCrane();
+        using var player = new Player().KnowingTheGame(language).HavingStage(stage, 0, Arcade.Chick, Arcade.Teddy)
+            .StartInCrane();
         player.Crane.Owner.Send(nameof(Stage1Operation.ONDushItem));
-        var label = Drawn(ExitLabel(player).Owner);
 
         player.Tap("MoveButtom").Wait(1);
-        Assert.True(Drawn(player.Find("WarningHukidashi")).Intersect(label).IsEmpty);
+        Assert.True(player.Find("UI").Get<GameUIHide>().Mode);
+        AssertInTheClear(player, "WarningHukidashi");
 
+        if (player.Crane is not Stage1Operation)
+            return;
         player.Wait(2).DropIntoExit(player.CraneItems.First(item => item.DushNumber is not null)).Wait(3);
         Assert.True(player.Sees("crane.dashHint"));
-        Assert.True(Drawn(player.Find("LongHukidashi")).Intersect(label).IsEmpty);
+        AssertInTheClear(player, "LongHukidashi");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_dash_item_won_with_the_last_prize_leaves_the_clear_without_its_hint(bool isDashFirst)
+    {
+        using var player = Arcade.Having(Arcade.HoldStage, Arcade.Chick).StartInCrane();
+        player.Crane.Owner.Send(nameof(Stage1Operation.ONDushItem));
+        var dash = player.CraneItems.First(item => item.DushNumber is not null);
+        ItemCollider[] won = isDashFirst ? [dash, player.Prizes[0]] : [player.Prizes[0], dash];
+
+        foreach (var item in won)
+            player.DropIntoExit(item).Wait(0.3f);
+        var lines = Player.Resources.Require<Texts>(Texts.ResourcePath).Lines("crane.clear", Languages.English);
+        player.WaitUntil(() => player.Texts.Contains(lines[0]), seconds: 15);
+
+        Assert.False(player.Sees("LongHukidashi"));
     }
 
     [Fact]
@@ -52,6 +77,23 @@ public sealed class ClearViewTests
         Assert.Equal(3, player.Points.Chocolates);
         Assert.False(player.Sees("NextChocolate"));
     }
+
+    /// <summary>Checks that an open balloon lies wholly in the window and covers nothing that the player must see then.</summary>
+    private static void AssertInTheClear(Player player, string balloon)
+    {
+        var (drawn, screen) = (Drawn(player.Find(balloon)), WholeScreen(player));
+        Assert.Equal(screen, screen.Union(drawn));
+        (string Name, Box Box)[] inTheWay =
+        [
+            ("the open panel", Drawn(player.Find("UI"))),
+            ("the exit label", Drawn(ExitLabel(player).Owner)),
+            ("the UFO at home", Drawn(player.Crane.UFO)),
+            .. player.CraneItems.Select(item => ($"{item.Owner.Name} on the floor", Player.PictureOf(item))),
+        ];
+        Assert.All(inTheWay, each => Assert.True(each.Box.Intersect(drawn).IsEmpty, $"{balloon} covers {each.Name}"));
+    }
+
+    private static Box WholeScreen(Player player) => Box.Around(default, Screen.Size / player.World.Camera.PixelsPerUnit);
 
     private static TextRenderer ExitLabel(Player player) =>
         player.Find("Floor1/crane.exit").Get<TextRenderer>();

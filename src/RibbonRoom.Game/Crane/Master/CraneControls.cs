@@ -6,8 +6,11 @@ public sealed class CraneControls : Component
     public const float Seconds = 0.2f;
     public const float BalloonScale = 80;
 
-    /// <summary>Beside the move button, clear of the exit and its label, so that a balloon hides no prize that drops in.</summary>
-    public static readonly Vector2 WarningPlace = new(270, -440);
+    /// <summary>
+    /// Where the balloons open: in the sky above the open panel and left of the UFO's home, so that they hide no button, no
+    /// prize on the floor or at the exit, and not the exit's label. Their tails lean down towards the move button.
+    /// </summary>
+    public static readonly Vector2 BalloonPlace = Sideways.Point(right: 270, up: 780);
     public static readonly Vector2 MoveButtonPlace = new(200, 200);
     public static readonly Vector2 HelpButtonPlace = new(-200, -170);
 
@@ -65,6 +68,15 @@ public sealed class CraneControls : Component
         _isRetired = true;
         UI.Send(nameof(GameUIHide.UIDownDown));
         PutButtonsAway();
+        LongHukidashi.StopTweens(TweenKind.Scale);
+        LongHukidashi.ScaleTo(y: 0, seconds: 0.5f);
+    }
+
+    /// <summary>Opens the balloon that explains a dash, but not over a clear: no round follows it.</summary>
+    internal void OfferDash()
+    {
+        if (!_isRetired)
+            LongHukidashi.ScaleTo(Vector2.One, 0.5f, delay: 2);
     }
 
     internal void PutButtonsAway()

@@ -12,7 +12,7 @@ public sealed partial class GameOperation
     {
         if (Points.TryBuyPlays())
             return;
-        Controls.WarningHukidashi.Position = CraneControls.WarningPlace;
+        Controls.WarningHukidashi.Position = CraneControls.BalloonPlace;
         Refuse();
     }
 

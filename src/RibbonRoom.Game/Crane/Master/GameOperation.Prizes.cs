@@ -44,7 +44,7 @@ public sealed partial class GameOperation
     public void GetSE(SceneObject dashItem)
     {
         MakeWayFor(dashItem);
-        Controls.LongHukidashi.ScaleTo(Vector2.One, 0.5f, delay: 2);
+        Controls.OfferDash();
         Owner.Get<CraneSounds>().GET2audioSource.Play();
     }
 

@@ -47,14 +47,14 @@ internal static class ControlsBuilder
         };
     }
 
-    private static SceneObject Words(string key) => Kit.Label(key, 36, new(360, 130), new(-29, 0));
+    private static SceneObject Words(string key) => Kit.Label(key, 36, new(360, 130));
 
     /// <summary>A shut balloon that points at the move button, whose words have their size when it is opened to a scale.</summary>
     private static SceneObject Balloon(string name, float openScale, params SceneObject[] words)
     {
-        var bubble = Kit.Picture(ResourcePaths.Stamp(CraneTutorial.BubbleTailRight), default, 41);
+        var bubble = Kit.Picture(Art("Balloon"), default, 41);
         var balloon = Upright(name, new SceneObject("Content", [bubble, .. words]) { Scale = new(1 / openScale) });
         balloon.Scale = new(openScale, 0);
-        return balloon.At(CraneControls.WarningPlace);
+        return balloon.At(CraneControls.BalloonPlace);
     }
 }
