@@ -28,13 +28,13 @@ public sealed class PoseEditorTests : IDisposable
         foreach (var limb in Puppet.Limbs.Reverse())
         {
             var before = Puppet.Limbs.Select(figure.Turn).ToList();
-            Pull(figure, limb.Handle, limb.TipAt(limb.MaxTurn > -limb.MinTurn ? 15 : -15) - limb.Tip);
+            figure.Drag(_player, limb.Handle, limb.TipAt(limb.MaxTurn > -limb.MinTurn ? 15 : -15) - limb.Tip);
             var turned = Puppet.Limbs.Where((each, index) => float.Abs(figure.Turn(each) - before[index]) > 5);
             Assert.Contains(limb, turned);
             Assert.True(limb == Limb.Torso || turned.Count() == 1);
         }
         var shoe = figure.Root.ToLocal(figure["Leftfoot"].WorldPosition);
-        Pull(figure, Handle.Form, new(0.8f, 0));
+        figure.Drag(_player, Handle.Form, new(0.8f, 0));
         Assert.Equal(shoe.X + 0.8f, figure.Root.ToLocal(figure["Leftfoot"].WorldPosition).X, 0.01f);
 
         var posed = figure.Pose;
@@ -215,12 +215,5 @@ public sealed class PoseEditorTests : IDisposable
         var figure = _player.Find($"Preheroine{number}");
         (figure.Position, figure.Scale) = (new(-4, 16), new(0.7f));
         return new(figure);
-    }
-
-    private void Pull(Puppet figure, Handle handle, Vector2 shift)
-    {
-        var grip = figure[$"{handle}"];
-        var pixels = (figure.Root.ToWorld(shift) - figure.Root.WorldPosition) * _player.World.Camera.PixelsPerUnit;
-        _player.Press(grip).DragTo(_player.PointOf(grip) + pixels).Release();
     }
 }

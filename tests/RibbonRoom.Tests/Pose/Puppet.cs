@@ -34,6 +34,14 @@ internal sealed record Puppet(SceneObject Root)
     public float Pull(Limb limb) =>
         SimpleCCD.SignedAngle(this[limb.Name].ToLocal(this[$"{limb.Handle}"].WorldPosition), limb.Pivot - limb.Tip);
 
+    /// <summary>Drags a handle by a shift in the figure's own frame, and lets go.</summary>
+    public void Drag(Player player, Handle handle, Vector2 shift)
+    {
+        var grip = this[$"{handle}"];
+        var pixels = (Root.ToWorld(shift) - Root.WorldPosition) * player.World.Camera.PixelsPerUnit;
+        player.Press(grip).DragTo(player.PointOf(grip) + pixels).Release();
+    }
+
     public bool IsIn(Matrix3x2[] pose) => Pose.Zip(pose).All(pair =>
         Vector2.Distance(Vector2.Transform(Vector2.One, pair.First), Vector2.Transform(Vector2.One, pair.Second)) < 0.002f);
 }
