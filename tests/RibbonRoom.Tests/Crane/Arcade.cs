@@ -8,6 +8,13 @@ internal static class Arcade
     public const int HoldStage = 1, GaugeStage = 2;
     public const string Chick = "StampStamp005", Teddy = "StampStamp003";
 
+    /// <summary>Both kinds of stage, each in both languages.</summary>
+    public static TheoryData<int, string> EveryStageInEveryLanguage { get; } = new()
+    {
+        { HoldStage, Languages.Japanese }, { HoldStage, Languages.English },
+        { GaugeStage, Languages.Japanese }, { GaugeStage, Languages.English },
+    };
+
     /// <summary>A player who knows the game and has left a stage with these prizes and plenty of plays.</summary>
     public static Player Having(int stage, params string[] prizes) =>
         new Player().KnowingTheGame().HavingStage(stage, 30, prizes);

@@ -24,10 +24,7 @@ public sealed class ClearViewTests
     }
 
     [Theory]
-    [InlineData(Arcade.HoldStage, Languages.English)]
-    [InlineData(Arcade.HoldStage, Languages.Japanese)]
-    [InlineData(Arcade.GaugeStage, Languages.English)]
-    [InlineData(Arcade.GaugeStage, Languages.Japanese)]
+    [MemberData(nameof(Arcade.EveryStageInEveryLanguage), MemberType = typeof(Arcade))]
     public void The_balloons_leave_the_open_panel_the_exit_label_the_ufo_at_home_and_the_prizes_clear(int stage, string language)
     {
         using var player = new Player().KnowingTheGame(language).HavingStage(stage, 0, Arcade.Chick, Arcade.Teddy)

@@ -5,10 +5,7 @@ namespace RibbonRoom.Tests.Crane;
 public sealed class GuidanceTests
 {
     [Theory]
-    [InlineData(Arcade.HoldStage, Languages.Japanese)]
-    [InlineData(Arcade.HoldStage, Languages.English)]
-    [InlineData(Arcade.GaugeStage, Languages.Japanese)]
-    [InlineData(Arcade.GaugeStage, Languages.English)]
+    [MemberData(nameof(Arcade.EveryStageInEveryLanguage), MemberType = typeof(Arcade))]
     public void The_tutorial_says_thirteen_lines_lights_each_control_and_hands_the_game_back(int stage, string language)
     {
         using var player = Arcade.Having(stage, Arcade.Chick).KnowingTheGame(language);
