@@ -16,6 +16,12 @@ internal sealed class Brush : IDisposable
     /// <summary>Where vector graphics come from as images; without one they are drawn from their paths.</summary>
     public RasterCache? Cache { get; set; }
 
+    /// <summary>
+    /// Whether each graphic must be seen in the first frame that shows it, if only as a draft. The interface may wait a frame
+    /// for a new icon; a figure or a stamp must never show with a part missing.
+    /// </summary>
+    public bool ShowsEveryGraphic { get; set; }
+
     public void Fill(Box area, float radius, Rgba color) => Canvas.DrawRoundRect(area.ToSkia(), radius, radius, Solid(color));
 
     public void Draw(VectorGraphic graphic, Rgba tint)
@@ -24,7 +30,7 @@ internal sealed class Brush : IDisposable
         var scale = float.Max(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
         if (Cache is null || !RasterCache.Takes(graphic, scale))
             Canvas.DrawPicture(graphic.Picture, tint == Rgba.White ? null : Tinted(tint));
-        else if (Cache.Get(graphic, scale) is { } raster)
+        else if (Cache.Get(graphic, scale, ShowsEveryGraphic) is { } raster)
             Canvas.DrawImage(raster.Image, raster.Area, new SKSamplingOptions(SKFilterMode.Linear), Tinted(tint));
     }
 

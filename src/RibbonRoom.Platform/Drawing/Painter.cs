@@ -78,7 +78,7 @@ public sealed class Painter(World world) : IDisposable
             DrawPicture(canvas, size);
         }
         if (withInterface)
-            Draw(canvas, _list.Overlay);
+            Draw(canvas, _list.Overlay, isInterface: true);
         canvas.Restore();
     }
 
@@ -134,9 +134,9 @@ public sealed class Painter(World world) : IDisposable
 
     private void DrawRun(SKCanvas canvas, Range run) => Draw(canvas, _list.Picture[run]);
 
-    private void Draw(SKCanvas canvas, ReadOnlySpan<DrawList.Item> items)
+    private void Draw(SKCanvas canvas, ReadOnlySpan<DrawList.Item> items, bool isInterface = false)
     {
-        _brush.Canvas = canvas;
+        (_brush.Canvas, _brush.ShowsEveryGraphic) = (canvas, !isInterface);
         canvas.Save();
         canvas.Concat(_projection.ToSkia());
         foreach (var item in items)

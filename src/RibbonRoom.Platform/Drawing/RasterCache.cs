@@ -39,11 +39,14 @@ internal sealed class RasterCache(GRContext? gpu, Func<Action, Task> background)
     /// <summary>Whether an image at a number of pixels to the unit would be small enough to keep.</summary>
     public static bool Takes(VectorGraphic graphic, float scale) => SideOf(graphic) * scale <= LargestSide;
 
-    /// <summary>The best image there is for a scale. Once a painting has used up its time, a new graphic has none yet.</summary>
-    public Raster? Get(VectorGraphic graphic, float scale)
+    /// <summary>
+    /// The best image there is for a scale. Once a painting has used up its time, a new graphic has none yet, unless it must
+    /// be seen at once: it then gets a coarse draft.
+    /// </summary>
+    public Raster? Get(VectorGraphic graphic, float scale, bool mustShow)
     {
         var step = (int)float.Ceiling(float.Log2(float.Max(scale, SmallestSide / SideOf(graphic))) * StepsPerDoubling - 0.01f);
-        var raster = Painted(graphic, step, step + SpareSteps) ?? Order(graphic, step) ?? StandIn(graphic, step);
+        var raster = Painted(graphic, step, step + SpareSteps) ?? Order(graphic, step) ?? StandIn(graphic, step, mustShow);
         raster?.LastUsed = _painting;
         raster?.Upload(gpu);
         return raster;
@@ -107,15 +110,19 @@ internal sealed class RasterCache(GRContext? gpu, Func<Action, Task> background)
         return raster.IsPainted ? raster : null;
     }
 
-    private Raster? StandIn(VectorGraphic graphic, int step)
+    private Raster? StandIn(VectorGraphic graphic, int step, bool mustShow)
     {
         Shortfalls++;
         var draft = step - DraftSteps;
         return Painted(graphic, step, step + DraftSteps)
             ?? Painted(graphic, step, draft)
-            ?? (HasTime && !_rasters.ContainsKey((graphic, draft)) ? PaintInPlace(Add(graphic, draft)) : null)
-            ?? Painted(graphic, draft, draft - 2 * DraftSteps);
+            ?? (HasTime ? Draft(graphic, draft) : null)
+            ?? Painted(graphic, draft, draft - 2 * DraftSteps)
+            ?? (mustShow ? Draft(graphic, draft) : null);
     }
+
+    private Raster? Draft(VectorGraphic graphic, int step) =>
+        _rasters.ContainsKey((graphic, step)) ? null : PaintInPlace(Add(graphic, step));
 
     private Raster Add(VectorGraphic graphic, int step)
     {

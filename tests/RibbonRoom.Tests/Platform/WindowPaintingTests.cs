@@ -17,6 +17,23 @@ public sealed class WindowPaintingTests
     }
 
     [Fact]
+    public void Every_graphic_shows_from_its_first_frame_however_long_the_others_take_to_make()
+    {
+        // Forty new graphics that are slow to rasterise: those made first use up the painting's time.
+        var cells = Enumerable.Range(0, 40).Select(index => new Vector2(index % 5 * 5.6f - 11.2f, index / 5 * 6.25f - 21.9f)).ToList();
+        using var player = Player.With([.. cells.Select(Busy)]);
+        player.BackgroundIsStalled = true;
+
+        using var window = new SKBitmap(180, 320);
+        using (var canvas = new SKCanvas(window))
+            player.Step().World.Painter.Paint(canvas, window.Width, window.Height);
+        var camera = player.World.Camera;
+        var empty = cells.Where(cell => camera.WorldToScreen(cell) * window.Width / Screen.Width is var at
+            && window.GetPixel((int)at.X, window.Height - (int)at.Y) != SKColors.Black);
+        Assert.Empty(empty);
+    }
+
+    [Fact]
     public void Any_change_to_a_pile_that_lay_still_shows_at_once()
     {
         var top = Tinted(new(1, 0, 0));
@@ -35,6 +52,14 @@ public sealed class WindowPaintingTests
             change();
             Assert.Equal(seen, Show(player));
         }
+    }
+
+    private static SceneObject Busy(Vector2 cell)
+    {
+        var sketch = new Sketch().Fill(Box.OfSize(4, 4), Rgba.Black);
+        for (var dot = 0; dot < 1500; dot++)
+            sketch.Fill(Box.Around(new(dot % 40 * 0.1f - 2, dot / 40 * 0.1f - 2), new(0.3f)), Rgba.Black, 0.15f);
+        return new SceneObject("Busy", new GraphicRenderer(sketch.Finish())) { Position = cell, SortingLayer = Sorting.Wall };
     }
 
     private static SceneObject Tinted(Rgba color) =>
