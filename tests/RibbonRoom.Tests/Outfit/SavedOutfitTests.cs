@@ -88,6 +88,18 @@ public sealed class SavedOutfitTests
         Assert.Equal(nineteen, player.OpenView("SETUpview").OpenView("MYSETview").NamesIn(Row));
     }
 
+    [Fact]
+    public void The_row_follows_each_added_outfit_so_that_the_new_card_and_the_plus_stay_in_view()
+    {
+        using var player = Dressing.Begin().OpenView("MYSETview");
+
+        for (var slot = 4; slot <= 19; slot++)
+        {
+            player.Tap("SlotPlus").Step();
+            Assert.True(player.Sees($"{Row}/{slot}") && (slot == 19 || player.Sees("SlotPlus")), $"after adding {slot}");
+        }
+    }
+
     [Theory]
     [InlineData(Languages.Japanese)]
     [InlineData(Languages.English)]

@@ -10,6 +10,9 @@ public sealed class MYSETselect : Component
 
     private readonly List<Dictionary<PartsSlot, string>> _outfits = [];
 
+    /// <summary>The thumbnail of the last slot, once the row is built.</summary>
+    private SceneObject? _newest;
+
     /// <summary>The object with the outfit holder.</summary>
     public required SceneObject Heroine { get; init; }
 
@@ -53,10 +56,13 @@ public sealed class MYSETselect : Component
         _outfits.Clear();
     }
 
+    /// <summary>Adds the worn outfit as a new slot, and scrolls the row on to it and to the "+".</summary>
     public void ADDPreset()
     {
         Heroine.Send(nameof(SaveScript.ADDSave), Slottime + 1);
         Load();
+        if (Content.Parent?.Find<ScrollView>() is { } row)
+            row.Reveal(SlotPlus.Active ? SlotPlus : _newest!);
     }
 
     /// <summary>Deletes a slot and moves the later ones down, so that the numbers keep no gap.</summary>
@@ -70,7 +76,7 @@ public sealed class MYSETselect : Component
 
     private void MakeThumbnail(int number, Dictionary<PartsSlot, string> outfit)
     {
-        var thumbnail = Spawn(SlotOriginal, Content);
+        var thumbnail = _newest = Spawn(SlotOriginal, Content);
         thumbnail.Child(DeleteName)!.Active = number > PartsSet.StampSlots;
         thumbnail.Child(MarkerName)!.Active = number <= PartsSet.StampSlots;
         (thumbnail.Name, thumbnail.Tag, thumbnail.Depth, thumbnail.Active) = ($"{number}", Tag, -1, true);
