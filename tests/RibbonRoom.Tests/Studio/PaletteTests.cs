@@ -26,6 +26,24 @@ public sealed class PaletteTests : StampModeTest
     }
 
     [Fact]
+    public void Every_upright_stamp_is_drawn_within_its_tile()
+    {
+        Player.Wait(0.2f);
+        static IEnumerable<Vector2> Corners(Box box) =>
+            [box.Min, box.Max, new(box.Min.X, box.Max.Y), new(box.Max.X, box.Min.Y)];
+
+        var spills = from icon in Icons
+                     where icon.Angle == 0
+                     let tile = icon.Child("Tile")!
+                     let area = tile.Get<BoxCollider>().Bounds
+                     from corner in Corners(icon.Get<GraphicRenderer>().Graphic!.Bounds)
+                     where !area.Contains(tile.ToLocal(icon.ToWorld(corner)))
+                     select icon.Name;
+
+        Assert.Empty(spills.Distinct());
+    }
+
+    [Fact]
     public void Each_visit_builds_the_palette_afresh_with_the_stamps_that_ranks_have_granted()
     {
         var (canvas, tutorial, count) = (Player.Find("StampCanvas"), Player.Find("Tutorial").Add(new Probe()), Icons.Count);

@@ -27,6 +27,9 @@ public sealed class Stampselect(Catalogue catalogue) : Component
     /// <summary>The template of one part of a likeness.</summary>
     public SceneObject? SETOriginal { get; init; }
 
+    /// <summary>The most canvas units that an upright icon spans: a wider drawing is shrunk to it, to stay on its tile.</summary>
+    public float Reach { get; init; } = float.PositiveInfinity;
+
     public IReadOnlyList<SavedFigure> Preheroine { get; init; } = [];
     public SceneObject? Tutorial { get; init; }
     public SceneObject? GameCheck { get; init; }
@@ -91,11 +94,12 @@ public sealed class Stampselect(Catalogue catalogue) : Component
         }
     }
 
-    private static void Tilt(SceneObject icon)
+    /// <summary>Draws an icon at another scale and angle, and keeps its tile, its lock and the rest upright at their size.</summary>
+    private static void Resize(SceneObject icon, float scale, float angle = 0)
     {
-        (icon.Scale, icon.Angle) = (new(LongIconScale), LongIconTilt);
+        (icon.Scale, icon.Angle) = (new(scale), angle);
         foreach (var upright in icon.Children)
-            (upright.Scale, upright.Angle) = (upright.Scale * IconScale / LongIconScale, -LongIconTilt);
+            (upright.Scale, upright.Angle) = (upright.Scale * IconScale / scale, -angle);
     }
 
     private List<string> TypesFrom(Source source) =>
@@ -108,8 +112,11 @@ public sealed class Stampselect(Catalogue catalogue) : Component
         icon.Get<Renderer>().SortingOrder = IconOrder;
         icon.Send(nameof(Stampchangesend.Createtype), type);
         icon.Send(nameof(Stampchangesend.Spritechange));
+        var span = Load<Graphic>(ResourcePaths.Stamp(type))?.Bounds.Size is { } size ? float.Max(size.X, size.Y) : 0;
         if (LongStamps.Contains(type))
-            Tilt(icon);
+            Resize(icon, LongIconScale, LongIconTilt);
+        else if (span * IconScale > Reach)
+            Resize(icon, Reach / span);
         if (!locked)
             icon.Child(Partsselect.LockName)?.Destroy();
         return icon;

@@ -6,7 +6,7 @@ namespace RibbonRoom.Game.Scenes.Customising;
 internal sealed class StampPalette
 {
     private const float Cell = 184, Top = 226, BarY = 24, Lift = 1340;
-    private const float TileSide = 174;
+    private const float TileSide = 174, TileMargin = 6;
     private const float LockScale = 2.3f;
 
     private static readonly Box Window =
@@ -37,6 +37,7 @@ internal sealed class StampPalette
             {
                 Original = Icon(),
                 parentObject = strip.Content,
+                Reach = TileSide - 2 * TileMargin,
                 SETOriginal =
                     new("SETOriginal", new GraphicRenderer(), new MYSETchange(), new SVGColorChange()) { Active = false },
                 Preheroine = figures,
