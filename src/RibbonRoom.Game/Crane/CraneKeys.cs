@@ -15,6 +15,9 @@ public static class CraneKeys
 
     public const int DashItems = 3;
 
+    /// <summary>Set while a dash won on this stage waits for its press.</summary>
+    public const string DashStocked = "DushStock";
+
     public static string RewardsSlot(int slot) => $"SetRewardsItem{slot}";
 
     public static string DashItem(int number) => $"DushItem{number}";

@@ -93,4 +93,22 @@ public sealed class RoundTests
 
         Assert.Equal([0, 2], player.StartInCrane().CraneItems.Select(item => item.DushNumber).OfType<int>());
     }
+
+    [Fact]
+    public void A_dash_won_and_not_yet_used_is_still_there_after_a_visit_home_and_a_restart()
+    {
+        using var player = Arcade.Having(Arcade.HoldStage, Arcade.Chick).StartInCrane();
+        player.Win(player.CraneItems.Single(item => item.DushNumber == 1)).Wait(3);
+
+        player.OpenPanel().Tap("Card/Back").Wait(3).PassIntro().Tap("ToGameButtom").Wait(4);
+        Assert.True(DashSparkles(player));
+        player.StartInCrane().AimCrane(-14).Wait(1);
+        Assert.True(player.Sees("Rainbow"));
+
+        player.WaitUntil(() => player.CraneMaster.GameCan).Wait(0.3f);
+        player.StartInCrane().Press(player.Find("MoveButtom")).Wait(1);
+        Assert.False(player.Sees("TimeWall") || DashSparkles(player));
+    }
+
+    private static bool DashSparkles(Player player) => player.Find("Hull/Dash").Get<ParticleEmitter>().Count > 0;
 }

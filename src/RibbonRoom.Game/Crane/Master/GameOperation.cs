@@ -68,6 +68,7 @@ public sealed partial class GameOperation : Component
         Preferences.Delete(CraneKeys.StageChange);
         for (var item = 0; item < CraneKeys.DashItems; item++)
             Preferences.Delete(CraneKeys.DashItem(item));
+        Preferences.Delete(CraneKeys.DashStocked);
         Points.StartAfresh();
         _stageClock?.Restart();
 

@@ -36,6 +36,7 @@ public sealed class Stage1Operation : StageOperation
         if (ChargeStock)
         {
             ChargeStock = false;
+            Preferences.Delete(CraneKeys.DashStocked);
             MoveCharge = _chargeNext = Parts.TimeWall.Active = true;
             ChargeSound.Play();
             return;
@@ -54,11 +55,15 @@ public sealed class Stage1Operation : StageOperation
     {
         foreach (var (number, item) in DushItems.Index())
             item.Active = !Preferences.Has(CraneKeys.DashItem(number));
+        if (Preferences.Has(CraneKeys.DashStocked))
+            DushGet();
     }
 
+    /// <summary>Stocks a dash. It is stored, so that one won and not yet used waits for the next visit.</summary>
     public void DushGet()
     {
         ChargeStock = true;
+        Preferences.Set(CraneKeys.DashStocked, 1);
         ParticleDush.Play();
     }
 
