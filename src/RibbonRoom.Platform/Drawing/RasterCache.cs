@@ -110,6 +110,8 @@ internal sealed class RasterCache(GRContext? gpu, Func<Action, Task> background)
         return raster.IsPainted ? raster : null;
     }
 
+    // A fresh draft is preferred while the painting has time, a smaller image at hand once it has not, and a draft made
+    // regardless only for what must be seen.
     private Raster? StandIn(VectorGraphic graphic, int step, bool mustShow)
     {
         Shortfalls++;
