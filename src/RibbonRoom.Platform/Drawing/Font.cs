@@ -1,5 +1,7 @@
+using System.Buffers.Binary;
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Text;
 using SkiaSharp;
 
 namespace RibbonRoom.Platform.Drawing;
@@ -7,12 +9,19 @@ namespace RibbonRoom.Platform.Drawing;
 /// <summary>An installed font. Characters it lacks come from whichever font of the system has them.</summary>
 /// <remarks>
 /// The font is chosen for a whole character as a reader sees it, so the pieces of a joined emoji, a flag or a letter with
-/// its accents are never drawn from different fonts.
+/// its accents are never drawn from different fonts. An emoji shown as a picture comes from the system's colour emoji font
+/// where it has one; without one, the text fonts draw what they can.
 /// </remarks>
 public sealed class Font
 {
-    // A plain emoji, by which the system is asked for its emoji font.
+    // The name under which the system offers its emoji font, where it names one.
+    private const string EmojiFamily = "emoji";
+
+    // Any emoji font has the plain smile; one that lacks it is for something else.
     private const int Smile = 0x1F600;
+
+    // The tables that hold glyphs in colour: bitmaps, layers, images and drawings.
+    private static readonly uint[] ColourTables = [.. new[] { "CBDT", "COLR", "sbix", "SVG " }.Select(Tag)];
 
     private readonly SKFontStyle _style;
     private readonly Face _main;
@@ -24,7 +33,7 @@ public sealed class Font
     {
         _style = new SKFontStyle(weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
         _main = FaceOf(SKFontManager.Default.MatchFamily(family, _style) ?? SKTypeface.Default);
-        _emoji = new(() => System(Smile));
+        _emoji = new(() => ColourEmoji() is { } typeface ? FaceOf(typeface) : null);
     }
 
     /// <summary>The face that draws one text element.</summary>
@@ -59,12 +68,28 @@ public sealed class Font
         var characters = element.EnumerateRunes().Select(rune => rune.Value).Where(IsVisible).ToList();
         if (characters.Count == 0)
             return _main;
-        var asksForEmoji = element.EnumerateRunes().Any(rune => AsksForEmoji(rune.Value));
-        IEnumerable<Face?> candidates = asksForEmoji ? [_emoji.Value, _main] : [_main];
+        IEnumerable<Face?> candidates = Emoji.IsPicture(element) ? [_emoji.Value, _main] : [_main];
         candidates = candidates.Concat(characters.Where(character => !_main.Has(character)).Select(System));
         return candidates.FirstOrDefault(face => face is not null && characters.All(face.Has))
             ?? (_main.Has(characters[0]) ? _main : System(characters[0]) ?? _main);
     }
+
+    // Found by what it is, not by which font the system would pick for one emoji: that may draw emoji as plain outlines.
+    private static SKTypeface? ColourEmoji()
+    {
+        var fonts = SKFontManager.Default;
+        return fonts.FontFamilies.Prepend(EmojiFamily)
+            .Select(family => fonts.MatchFamily(family))
+            .FirstOrDefault(typeface => typeface is not null && HasSmile(typeface) && typeface.GetTableTags().Intersect(ColourTables).Any());
+    }
+
+    private static bool HasSmile(SKTypeface typeface)
+    {
+        using var font = new SKFont(typeface);
+        return font.ContainsGlyph(Smile);
+    }
+
+    private static uint Tag(string name) => BinaryPrimitives.ReadUInt32BigEndian(Encoding.ASCII.GetBytes(name));
 
     private Face? System(int character) =>
         SKFontManager.Default.MatchCharacter(null, _style, ["ja"], character) is { } typeface ? FaceOf(typeface) : null;
@@ -72,8 +97,4 @@ public sealed class Font
     // Joiners, variation selectors and tags take part in a sequence but need no glyph of their own in every font.
     private static bool IsVisible(int character) =>
         character is not (0x200D or (>= 0xFE00 and <= 0xFE0F) or (>= 0xE0020 and <= 0xE007F));
-
-    // The emoji selector, the keycap, a joiner, a skin tone or half a flag asks for the picture of an emoji.
-    private static bool AsksForEmoji(int character) =>
-        character is 0xFE0F or 0x20E3 or 0x200D or (>= 0x1F3FB and <= 0x1F3FF) or (>= 0x1F1E6 and <= 0x1F1FF);
 }

@@ -91,7 +91,9 @@ public class DrawingTests
     [InlineData("👍🏽")]
     [InlineData("1️⃣")]
     [InlineData("🏳️‍🌈")]
-    public void A_joined_emoji_is_one_picture_and_stays_whole_in_a_line(string joined)
+    [InlineData("😀")]
+    [InlineData("☺️")]
+    public void An_emoji_even_a_joined_one_is_one_picture_and_stays_whole_in_a_line(string joined)
     {
         var (alone, together, wrapped) = (Text("🎀"), Text(joined), Text(joined + joined));
         using var player = Player.With(new("Alone", alone), new("Together", together), new("Wrapped", wrapped));
@@ -99,6 +101,18 @@ public class DrawingTests
 
         Assert.Equal(alone.Bounds.Size.X, together.Bounds.Size.X, 0.01f);
         Assert.Equal([joined, joined], wrapped.Lines);
+    }
+
+    [Theory]
+    [InlineData("a\u200D")]
+    [InlineData("e\u0301\u200D")]
+    [InlineData("a\uFE0F")]
+    public void A_letter_keeps_its_font_beside_a_joiner_or_a_selector(string letter)
+    {
+        var (alone, joined) = (Text(letter[..1]), Text(letter));
+        using var player = Player.With(new("Alone", alone), new("Joined", joined));
+
+        Assert.Equal(alone.Bounds.Size.X, joined.Bounds.Size.X, 0.01f);
     }
 
     [Theory]

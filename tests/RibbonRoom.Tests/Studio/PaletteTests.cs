@@ -146,6 +146,26 @@ public sealed class PaletteTests : StampModeTest
             outline => Assert.Equal(joined.Bounds, outline.Bounds));
     }
 
+    [Theory]
+    [InlineData("😀", true)]
+    [InlineData("☺️", true)]
+    [InlineData("☺", false)]
+    public void An_emoji_shown_as_a_picture_keeps_its_own_colours_and_one_shown_as_text_takes_the_stamps(string text, bool inColour)
+    {
+        var stamp = AddText(text, Bare).Get<TextRenderer>();
+        var corners = new[] { stamp.Bounds.Min, stamp.Bounds.Max }
+            .Select(corner => Player.World.Camera.WorldToScreen(stamp.Owner.ToWorld(corner)) / 2).ToList();
+        var (left, bottom) = ((int)corners.Min(corner => corner.X), (int)corners.Min(corner => corner.Y));
+        var (right, top) = ((int)corners.Max(corner => corner.X), (int)corners.Max(corner => corner.Y));
+        var picture = Player.Picture();
+
+        // The yellow of a smiling face: no stamp colour, outline or blend of the two comes near it.
+        var yellow = Enumerable.Range(left, right - left)
+            .SelectMany(x => Enumerable.Range(picture.Height - top, top - bottom).Select(y => picture.PixelAt(x, y)))
+            .Count(pixel => pixel is { R: > 0.85f, G: > 0.55f and < 0.9f, B: < 0.3f });
+        Assert.True(inColour ? yellow > 200 : yellow == 0, $"{yellow} yellow pixels");
+    }
+
     [Fact]
     public void A_long_text_is_cut_and_wrapped_and_its_outline_keeps_its_width_at_any_size()
     {
