@@ -10,6 +10,7 @@ internal sealed class Brush : IDisposable
     private readonly SKPaint _tinted = new();
     private readonly SKPaint _solid = new() { IsAntialias = true };
     private readonly Dictionary<Rgba, SKColorFilter?> _tints = [];
+    private readonly Dictionary<Rgba, SKColorFilter> _flats = [];
 
     public SKCanvas Canvas { get; set; } = null!;
 
@@ -55,9 +56,12 @@ internal sealed class Brush : IDisposable
         Canvas.ClipPath(path, antialias: true);
     }
 
-    public SKPaint Solid(Rgba color, float outline = 0)
+    /// <summary>A paint of one colour. A <paramref name="flat"/> one also turns what has colours of its own, such as an
+    /// emoji's picture, into a shape of that colour.</summary>
+    public SKPaint Solid(Rgba color, float outline = 0, bool flat = false)
     {
         (_solid.ColorF, _solid.IsStroke, _solid.StrokeWidth, _solid.StrokeJoin) = (color.ToSkia(), outline > 0, outline, SKStrokeJoin.Round);
+        _solid.ColorFilter = flat ? Flat(color.WithAlpha(1)) : null;
         return _solid;
     }
 
@@ -81,10 +85,23 @@ internal sealed class Brush : IDisposable
         return _tinted;
     }
 
+    // The paint's own alpha still fades the shape.
+    private SKColorFilter Flat(Rgba opaque)
+    {
+        if (!_flats.TryGetValue(opaque, out var filter))
+        {
+            if (_flats.Count >= MostTints)
+                ForgetTints();
+            _flats[opaque] = filter = SKColorFilter.CreateBlendMode((SKColor)opaque.ToSkia(), SKBlendMode.SrcIn);
+        }
+        return filter;
+    }
+
     private void ForgetTints()
     {
-        foreach (var filter in _tints.Values)
+        foreach (var filter in _tints.Values.Concat(_flats.Values))
             filter?.Dispose();
         _tints.Clear();
+        _flats.Clear();
     }
 }

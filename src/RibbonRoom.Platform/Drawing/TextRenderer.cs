@@ -28,6 +28,9 @@ public sealed class TextRenderer : Renderer
 
     public Rgba BorderColor { get; set; } = Rgba.White;
 
+    /// <summary>Whether every character, an emoji's picture too, is drawn as a shape of the text's colour, as in an outline.</summary>
+    public bool IsFlat { get; set; }
+
     public override Box Bounds => Layout.Bounds.Transform(Matrix3x2.CreateScale(Unit)).Grow(BorderWidth);
 
     /// <summary>The text as it is set, line by line.</summary>
@@ -58,8 +61,11 @@ public sealed class TextRenderer : Renderer
             return;
         brush.Canvas.Scale(Unit, -Unit);
         if (BorderWidth > 0)
-            brush.Canvas.DrawText(blob, 0, 0, brush.Solid(BorderColor.WithAlpha(BorderColor.A * tint.A), 2 * BorderWidth / Unit));
-        brush.Canvas.DrawText(blob, 0, 0, brush.Solid(tint));
+        {
+            var border = BorderColor.WithAlpha(BorderColor.A * tint.A);
+            brush.Canvas.DrawText(blob, 0, 0, brush.Solid(border, 2 * BorderWidth / Unit, flat: true));
+        }
+        brush.Canvas.DrawText(blob, 0, 0, brush.Solid(tint, flat: IsFlat));
     }
 
     private void Restyle<T>(ref T slot, T value)

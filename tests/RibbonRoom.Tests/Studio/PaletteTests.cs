@@ -150,7 +150,7 @@ public sealed class PaletteTests : StampModeTest
     [InlineData("😀", true)]
     [InlineData("☺️", true)]
     [InlineData("☺", false)]
-    public void An_emoji_shown_as_a_picture_keeps_its_own_colours_and_one_shown_as_text_takes_the_stamps(string text, bool inColour)
+    public void An_emoji_shown_as_a_picture_keeps_its_colours_within_the_stamps_outline(string text, bool inColour)
     {
         var stamp = AddText(text, Bare).Get<TextRenderer>();
         var corners = new[] { stamp.Bounds.Min, stamp.Bounds.Max }
@@ -158,12 +158,15 @@ public sealed class PaletteTests : StampModeTest
         var (left, bottom) = ((int)corners.Min(corner => corner.X), (int)corners.Min(corner => corner.Y));
         var (right, top) = ((int)corners.Max(corner => corner.X), (int)corners.Max(corner => corner.Y));
         var picture = Player.Picture();
-
-        // The yellow of a smiling face: no stamp colour, outline or blend of the two comes near it.
-        var yellow = Enumerable.Range(left, right - left)
+        var pixels = Enumerable.Range(left, right - left)
             .SelectMany(x => Enumerable.Range(picture.Height - top, top - bottom).Select(y => picture.PixelAt(x, y)))
-            .Count(pixel => pixel is { R: > 0.85f, G: > 0.55f and < 0.9f, B: < 0.3f });
+            .ToList();
+
+        // The yellow of a smiling face, which neither the stamp's colours nor a blend of them comes near.
+        var yellow = pixels.Count(pixel => pixel is { R: > 0.85f, G: > 0.55f and < 0.9f, B: < 0.3f });
+        var outline = pixels.Count(pixel => Vector3.Distance(new(pixel.R, pixel.G, pixel.B), new(0.79f, 0.32f, 0.5f)) < 0.08f);
         Assert.True(inColour ? yellow > 200 : yellow == 0, $"{yellow} yellow pixels");
+        Assert.True(outline > 200, $"{outline} pixels of the outline");
     }
 
     [Fact]

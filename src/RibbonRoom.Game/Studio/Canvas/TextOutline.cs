@@ -30,7 +30,7 @@ public sealed class TextOutline : Component
     public static Vector2 GetOffset(int i) => Directions[i % Directions.Length];
 
     protected override void OnWake() =>
-        _copies = [.. Directions.Select(_ => Owner.Add(new SceneObject(CopyName)).Add(new TextRenderer()))];
+        _copies = [.. Directions.Select(_ => Owner.Add(new SceneObject(CopyName)).Add(new TextRenderer { IsFlat = true }))];
 
     protected override void OnLateUpdate()
     {
