@@ -20,6 +20,16 @@ public sealed class WindowFitTests
         int width, int height, int fittedWidth, int fittedHeight) =>
         Assert.Equal(new(fittedWidth, fittedHeight), WindowFit.Size(new(width, height), Room));
 
+    // At a display scale of 1.25 or 1.5, an odd size in points is a fraction of a pixel, which fits as well as a whole one.
+    [Theory]
+    [InlineData(310, 552, false)]
+    [InlineData(270.5f, 480.5f, false)]
+    [InlineData(338.75f, 551.25f, false)]
+    [InlineData(310, 552.5f, true)]
+    [InlineData(338.75f, 601.25f, true)]
+    public void Only_a_size_larger_than_the_room_shrinks(float width, float height, bool shrinks) =>
+        Assert.Equal(shrinks, WindowFit.Shrinks(new(width, height), Room));
+
     [Theory]
     [InlineData(245, 24, 310, 552, 245, 48)]
     [InlineData(-140, -660, 310, 552, 0, 48)]

@@ -11,6 +11,10 @@ public static class WindowFit
         new(GlWindow.SmallestSide),
         Vector2.Round(wanted * float.Min(1, float.Min(room.Size.X / wanted.X, room.Size.Y / wanted.Y))));
 
+    /// <summary>Whether a window of the size wanted is too large for the room, and so has to shrink.</summary>
+    /// <remarks>A size that is only rounded to whole pixels, or grown to the smallest window, fits.</remarks>
+    public static bool Shrinks(Vector2 wanted, Box room) => wanted.X > room.Size.X || wanted.Y > room.Size.Y;
+
     /// <summary>
     /// The corner nearest to the one wanted that keeps the whole window in the room, or its top left if it is larger.
     /// </summary>

@@ -34,7 +34,7 @@ internal sealed unsafe class WindowShape(GlWindow window)
         var scale = float.Max(1, SDL_GetDisplayContentScale(display));
         var (wanted, room) = (points * scale ?? Screen.Size / 2 * scale, RoomOn(display, opened: null));
         var size = WindowFit.Size(wanted, room);
-        return new(size, WindowFit.Corner(CentreOn(display, size), size, room), size == wanted ? null : points, scale);
+        return new(size, WindowFit.Corner(CentreOn(display, size), size, room), WindowFit.Shrinks(wanted, room) ? points : null, scale);
     }
 
     private static Vector2 CentreOn(SDL_DisplayID display, Vector2 size)

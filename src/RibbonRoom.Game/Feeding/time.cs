@@ -35,8 +35,6 @@ public sealed partial class time : Component
 
     public bool IsReady => Startuptime >= UnlockTime;
 
-    private int Elapsed => int.Min(_dt1?.ElapsedSeconds ?? 0, UnlockTime);
-
     public void ActiveON() => _active = true;
 
     public void ActiveOFF() => _active = false;
@@ -79,7 +77,7 @@ public sealed partial class time : Component
     protected override void OnStart()
     {
         _dt1 = new StoredClock(World, ClockKeys.Meal);
-        Startuptime = Elapsed;
+        Startuptime = Elapsed();
         if (IsReady)
             PickFood();
     }
@@ -100,7 +98,7 @@ public sealed partial class time : Component
     private void Count()
     {
         if ((_timeleft -= World.DeltaTime) <= 0)
-            (Startuptime, _timeleft) = (Elapsed + 1, 1);
+            (Startuptime, _timeleft) = (Elapsed() + 1, 1);
         if (!IsReady)
             return;
 
@@ -112,6 +110,8 @@ public sealed partial class time : Component
         Owner.Send(nameof(LikesAndDislikes));
         FoodUpdate();
     }
+
+    private int Elapsed() => int.Min(_dt1?.ElapsedSecondsRestartingIfAhead() ?? 0, UnlockTime);
 
     private void PickFood()
     {

@@ -17,17 +17,15 @@ internal sealed class StoredClock
     }
 
     /// <summary>
-    /// The seconds since the start. A start later than now, left by a clock that was ahead and has been put right, is
-    /// taken as now and stored so: the period then runs its whole length, rather than waiting out the error as well.
+    /// The seconds since the start, once a start later than now has been taken as now and stored so. Such a start is
+    /// left by a clock that was ahead and has been put right: the period then runs its whole length, rather than
+    /// waiting out the error as well.
     /// </summary>
-    public int ElapsedSeconds
+    public int ElapsedSecondsRestartingIfAhead()
     {
-        get
-        {
-            if (_start > Now)
-                Restart();
-            return PackedDateText.ElapsedClockSeconds(_start, Now);
-        }
+        if (_start > Now)
+            Restart();
+        return PackedDateText.ElapsedClockSeconds(_start, Now);
     }
 
     private DateTimeOffset Now => _world.Clock.GetUtcNow();

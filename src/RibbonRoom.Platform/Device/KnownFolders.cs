@@ -15,9 +15,13 @@ public static class KnownFolders
             var relative = Path.GetRelativePath(Path.GetFullPath(place), full);
             if (relative == ".")
                 return name;
-            if (!relative.StartsWith("..", StringComparison.Ordinal) && !Path.IsPathRooted(relative))
+            if (!LiesOutside(relative))
                 return name + Path.DirectorySeparatorChar + relative;
         }
         return full;
     }
+
+    // Only a first folder that is ".." itself leads out: one merely named like "..notes" lies inside.
+    private static bool LiesOutside(string relative) =>
+        Path.IsPathRooted(relative) || relative.Split(Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar)[0] == "..";
 }

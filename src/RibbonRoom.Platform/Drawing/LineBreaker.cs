@@ -14,23 +14,44 @@ internal static class LineBreaker
     private const string BreakAfter = "、。！？/\\";
 
     /// <summary>The lines of a text. With <paramref name="keepsWordsWhole"/>, a word too long for a line overflows it.</summary>
+    /// <remarks>
+    /// A line takes as many pieces as fit when it is measured whole. Each piece is measured once, and a line whole only
+    /// where it ends, so the cost grows with the length of the text.
+    /// </remarks>
     public static IEnumerable<string> Break(string text, float width, Func<string, float> measure, bool keepsWordsWhole)
     {
+        var widths = new Dictionary<string, float>();
+        float WidthOf(string piece) => widths.TryGetValue(piece, out var known) ? known : widths[piece] = measure(piece);
         foreach (var paragraph in text.ReplaceLineEndings("\n").Split('\n'))
         {
-            var line = "";
-            foreach (var piece in Words(paragraph)
-                .SelectMany(word => !keepsWordsWhole && measure(word.TrimEnd()) > width ? Characters(word) : [word]))
+            List<string> pieces = [.. Words(paragraph)
+                .SelectMany(word => !keepsWordsWhole && WidthOf(word.TrimEnd()) > width ? Characters(word) : [word])];
+            for (var start = 0; start < pieces.Count;)
             {
-                if (line.Length > 0 && measure((line + piece).TrimEnd()) > width)
-                {
-                    yield return line.TrimEnd();
-                    line = "";
-                }
-                line += piece;
+                var end = End(pieces, start, width, WidthOf, measure);
+                var line = string.Concat(pieces[start..end]);
+                yield return end < pieces.Count ? line.TrimEnd() : line;
+                start = end;
             }
-            yield return line;
         }
+    }
+
+    /// <summary>Where a line that begins at a piece ends: before the first piece that makes it too wide.</summary>
+    private static int End(List<string> pieces, int start, float width, Func<string, float> widthOf, Func<string, float> measure)
+    {
+        var (sum, end) = (widthOf(pieces[start]), start + 1);
+        while (end < pieces.Count && sum + widthOf(pieces[end].TrimEnd()) <= width)
+            sum += widthOf(pieces[end++]);
+
+        // Shaping across the joins can make the whole line a little wider or narrower than the sum of its pieces, so the
+        // sum only finds the place, and the whole line decides; a line never narrows as it grows.
+        while (end < pieces.Count && Fits(end))
+            end++;
+        while (end - 1 > start && !Fits(end - 1))
+            end--;
+        return end;
+
+        bool Fits(int last) => measure(string.Concat(pieces[start..(last + 1)]).TrimEnd()) <= width;
     }
 
     private static IEnumerable<string> Words(string paragraph) => Pieces(

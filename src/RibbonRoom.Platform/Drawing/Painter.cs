@@ -39,11 +39,13 @@ public sealed class Painter(World world) : IDisposable
     }
 
     /// <summary>The renderers that a painting of the whole screen would draw now, back to front, interface and all.</summary>
+    /// <remarks>It gathers into a list of its own, so asking leaves a painting under way as it was.</remarks>
     public IReadOnlyList<Renderer> DrawingOrder()
     {
-        Collect(Screen.Size);
-        var order = new List<Renderer>(_list.All.Length);
-        foreach (var item in _list.All)
+        var list = new DrawList(world);
+        list.Collect(ViewOf(Screen.Size).Seen);
+        var order = new List<Renderer>(list.All.Length);
+        foreach (var item in list.All)
             order.Add(item.Renderer);
         return order;
     }
@@ -85,11 +87,18 @@ public sealed class Painter(World world) : IDisposable
     /// <summary>Gathers what a painting of a size shows, and returns the painting's frame.</summary>
     private Box Collect(Vector2 size)
     {
-        var frame = new Box(Vector2.Zero, size);
-        _projection = world.Camera.Projection(frame.Size);
-        Matrix3x2.Invert(_projection, out var toWorld);
-        _list.Collect(frame.Transform(toWorld));
+        (var frame, _projection, var seen) = ViewOf(size);
+        _list.Collect(seen);
         return frame;
+    }
+
+    /// <summary>The frame of a painting of a size, the camera's projection onto it, and the part of the world it shows.</summary>
+    private (Box Frame, Matrix3x2 Projection, Box Seen) ViewOf(Vector2 size)
+    {
+        var frame = new Box(Vector2.Zero, size);
+        var projection = world.Camera.Projection(frame.Size);
+        Matrix3x2.Invert(projection, out var toWorld);
+        return (frame, projection, frame.Transform(toWorld));
     }
 
     private void PaintWithEffects(SKCanvas canvas, Film film, Darkroom darkroom, Rgba background)

@@ -14,7 +14,7 @@ internal readonly record struct EditedLine(string Before, string After)
     public string Text => Before + After;
 
     /// <summary>The text without control characters and line breaks.</summary>
-    public static string Printable(string text) => string.Concat(text.EnumerateRunes().Where(character =>
+    private static string Printable(string text) => string.Concat(text.EnumerateRunes().Where(character =>
         Rune.GetUnicodeCategory(character) is not
             (UnicodeCategory.Control or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator)));
 

@@ -70,7 +70,7 @@ public sealed class TextField : Component
                 Compose("");
                 break;
             case InputEvent.Composition composition:
-                Compose(EditedLine.Printable(composition.Value));
+                Compose(Line.Insert(composition.Value, MaxLength).Before[Line.Before.Length..]);
                 break;
 
             // The input method's own keys may be passed on to us, before or just after the end that they cause.
@@ -89,6 +89,7 @@ public sealed class TextField : Component
         }
     }
 
+    /// <summary>Shows what the input method composes, held like typed text to what the field has room for.</summary>
     private void Compose(string composition)
     {
         _compositionJustEnded |= Composition.Length > 0 && composition.Length == 0;

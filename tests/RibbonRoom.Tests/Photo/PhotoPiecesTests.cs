@@ -19,22 +19,29 @@ public sealed class PhotoPiecesTests
         Assert.All([1, 2, 3], number => Player.Resources.Require<Graphic>(Autolodeframe.PathOf(number, width, height)));
     }
 
+    // The last name is too wide for the label at its full size, so only shrinking makes it fit.
     [Theory]
-    [InlineData("")]
-    [InlineData("/srv/school/shared/class-three/RibbonRoom/DCIM")]
-    [InlineData("/srv/a-folder-with-a-rather-long-name/and-another-long-one-inside-it/and-a-third/RibbonRoom/DCIM")]
-    public void A_path_shows_as_much_of_its_folder_as_fits_and_under_it_the_whole_file_name(string folder)
+    [InlineData("", "RibbonRoom639012345678901234567.png", false)]
+    [InlineData("/srv/school/shared/class-three/RibbonRoom/DCIM", "RibbonRoom639012345678901234567.png", false)]
+    [InlineData(
+        "/srv/a-folder-with-a-rather-long-name/and-another-long-one-inside-it/and-a-third/RibbonRoom/DCIM",
+        "RibbonRoom639012345678901234567.png",
+        false)]
+    [InlineData("", "RibbonRoom-a-photo-of-mint-in-her-best-dress-639012345678901234567.png", true)]
+    public void A_path_shows_as_much_of_its_folder_as_fits_and_under_it_the_whole_file_name(
+        string folder, string name, bool shrinks)
     {
-        var label = new TextRenderer { FontSize = 26, Room = new(760, 84) };
+        const float FullSize = 26, SmallestSize = FullSize * 0.7f;
+        var label = new TextRenderer { FontSize = FullSize, Room = new(760, 84) };
         using var player = Player.With(new SceneObject("SavedPath", label, new PathLabel()));
         folder = folder == "" ? Path.Combine(player.Device.StorageRoot, "DCIM") : folder;
-        const string Name = "RibbonRoom639012345678901234567.png";
 
-        player.Find("SavedPath").Send(nameof(PathLabel.Show), Path.Combine(folder, Name));
+        player.Find("SavedPath").Send(nameof(PathLabel.Show), Path.Combine(folder, name));
 
-        Assert.Equal((Name, true), (label.Lines[^1], label.Fits));
+        Assert.Equal((name, true), (label.Lines[^1], label.Fits));
         Assert.EndsWith(Path.Combine("RibbonRoom", "DCIM"), string.Concat(label.Lines.SkipLast(1)));
-        Assert.InRange(label.FontSize, 18, 26);
+        Assert.Equal(shrinks, label.FontSize < FullSize);
+        Assert.True(label.FontSize >= SmallestSize, $"{label.FontSize} is below the smallest size");
     }
 
     [Fact]

@@ -61,6 +61,20 @@ public sealed class TextFieldTests : IDisposable
     }
 
     [Theory]
+    [InlineData("", "りぼん", "りぼん")]
+    [InlineData("0123456789", "あいうえお", "あい")]
+    [InlineData("0123456789AB", "あ", "")]
+    [InlineData("", $"{Family}{Family}\u0000\n0123456789AB", $"{Family}{Family}0123456789")]
+    public void A_composition_is_held_within_the_length_left_as_typed_text_is(string typed, string composing, string held)
+    {
+        _player.Post(new Text(typed)).Post(new Composition(composing));
+        Assert.Equal((held, typed + held), (_field.Composition, _label.Text));
+
+        _field.DropFocus();
+        Assert.Equal(typed + held, _field.Text);
+    }
+
+    [Theory]
     [InlineData("press elsewhere")]
     [InlineData("disable")]
     [InlineData("deactivate")]

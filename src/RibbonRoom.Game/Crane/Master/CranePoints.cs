@@ -85,7 +85,7 @@ public sealed class CranePoints : Component
         if (_dt3 is null || ADPoint >= MostChocolates || (_timeleft2 -= World.DeltaTime) > 0)
             return;
         _timeleft2 = 1;
-        float count = _dt3.ElapsedSeconds;
+        float count = _dt3.ElapsedSecondsRestartingIfAhead();
         var due = int.Min((int)(count / ChocolateTime), MostChocolates);
         if (due > 0)
         {

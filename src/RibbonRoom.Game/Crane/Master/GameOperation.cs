@@ -34,7 +34,7 @@ public sealed partial class GameOperation : Component
     {
         if (!Countdown || _stageClock is null || (_timeleft -= World.DeltaTime) > 0 || _nowtime > ChangeTime)
             return;
-        (_nowtime, _timeleft) = (_stageClock.ElapsedSeconds, 1);
+        (_nowtime, _timeleft) = (_stageClock.ElapsedSecondsRestartingIfAhead(), 1);
         TimeGauge.Send(nameof(CircleGauge.CircleUpdate), _nowtime / ChangeTime);
     }
 
@@ -44,7 +44,7 @@ public sealed partial class GameOperation : Component
         GetNumberofRewards();
         Points.Restore();
         _stageClock = new StoredClock(World, ClockKeys.Stage);
-        var isOver = ChangeTime <= _stageClock.ElapsedSeconds
+        var isOver = ChangeTime <= _stageClock.ElapsedSecondsRestartingIfAhead()
             || Preferences.Has(CraneKeys.StageChange)
             || NewGameVer > Preferences.GetFloat(CraneKeys.Version);
         Preferences.Set(CraneKeys.Version, NewGameVer);

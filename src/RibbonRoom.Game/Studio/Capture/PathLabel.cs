@@ -14,13 +14,13 @@ public sealed class PathLabel : Component
         label.KeepsWordsWhole = true;
         var fullSize = _fullSize ??= label.FontSize;
         var folders = World.Device.ShownFolder(Path.GetDirectoryName(path)!).Split(Path.DirectorySeparatorChar);
-        for (var dropped = 0; dropped < folders.Length; dropped++)
+        foreach (var size in Sizes)
         {
-            var folder = string.Join(Path.DirectorySeparatorChar, folders[dropped..]);
-            label.Text = (dropped > 0 ? "…" + Path.DirectorySeparatorChar : "") + folder + "\n" + Path.GetFileName(path);
-            foreach (var size in Sizes)
+            label.FontSize = fullSize * size;
+            for (var dropped = 0; dropped < folders.Length; dropped++)
             {
-                label.FontSize = fullSize * size;
+                var folder = string.Join(Path.DirectorySeparatorChar, folders[dropped..]);
+                label.Text = (dropped > 0 ? "…" + Path.DirectorySeparatorChar : "") + folder + "\n" + Path.GetFileName(path);
                 if (label.Fits)
                     return;
             }
