@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using System.Text;
 using RibbonRoom.Desktop.Launch;
@@ -16,21 +15,21 @@ public sealed unsafe partial class LibraryLogTests
     [InlineData("ALSA")]
     public void A_message_that_the_log_fails_on_is_dropped_and_the_next_one_arrives(string library)
     {
-        var listener = new Listener();
-        using var logs = new LibraryLogs(listener);
+        var logs = new FailingLogs();
+        using var routing = new LibraryLogs(logs);
 
-        listener.Fails = true;
+        logs.Fails = true;
         Say(library, "while the log fails");
-        listener.Fails = false;
+        logs.Fails = false;
         Say(library, "once it works");
 
-        Assert.Contains(listener.Lines, line => line.StartsWith($"{library}: ", StringComparison.Ordinal));
+        Assert.Contains(logs.Lines, line => line.StartsWith($"{library}: ", StringComparison.Ordinal));
     }
 
     [Fact]
     public void The_newest_live_owner_hears_and_one_that_goes_silences_no_other()
     {
-        var (first, second, third) = (new Listener(), new Listener(), new Listener());
+        var (first, second, third) = (new FailingLogs(), new FailingLogs(), new FailingLogs());
 
         var one = new LibraryLogs(first);
         var two = new LibraryLogs(second);
@@ -69,33 +68,4 @@ public sealed unsafe partial class LibraryLogTests
 
     [LibraryImport("libasound.so.2", EntryPoint = "snd_pcm_open", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int OpenSoundDevice(out nint device, string name, int stream, int mode);
-
-    /// <summary>Loggers that keep the lines that reach them, and fail as a closed log would while told to.</summary>
-    private sealed class Listener : ILoggerFactory
-    {
-        private readonly ConcurrentQueue<string> _lines = [];
-
-        public bool Fails { get; set; }
-        public IEnumerable<string> Lines => _lines;
-
-        public ILogger CreateLogger(string categoryName) => new Category(this, categoryName);
-
-        public void AddProvider(ILoggerProvider provider) { }
-
-        public void Dispose() { }
-
-        private sealed class Category(Listener listener, string name) : ILogger
-        {
-            public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
-
-            public bool IsEnabled(LogLevel logLevel) => true;
-
-            public void Log<TState>(
-                LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
-            {
-                ObjectDisposedException.ThrowIf(listener.Fails, listener);
-                listener._lines.Enqueue($"{name}: {formatter(state, exception)}");
-            }
-        }
-    }
 }
