@@ -52,7 +52,8 @@ public sealed unsafe partial class LibraryLogTests
     {
         if (library == "SDL")
         {
-            // The text is SDL's format. It holds no per cent sign, so SDL never reads from its list of arguments.
+            // C# cannot pass C's variable arguments, so the text goes to the form that takes a list of them. The text is
+            // SDL's format and holds no per cent sign, so SDL never reads from that list.
             var noArguments = stackalloc byte[32];
             fixed (byte* format = Encoding.UTF8.GetBytes(text + "\0"))
             {
