@@ -6,6 +6,7 @@ using SkiaSharp;
 namespace RibbonRoom.Desktop.Tests;
 
 /// <summary>The effects on OpenGL. This is the one test that opens a window in its own process, as SDL allows just one.</summary>
+[Collection("SDL")]
 public sealed class GpuEffectTests
 {
     private const int Width = 540, Height = 960, Stride = 7;

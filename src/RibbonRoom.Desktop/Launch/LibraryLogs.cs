@@ -8,26 +8,49 @@ namespace RibbonRoom.Desktop.Launch;
 /// Turns what SDL and the Linux sound library would print themselves into lines of the game's log, at their own level.
 /// The sound library complains of every device it cannot find, which only matters when looking into sound.
 /// </summary>
-internal sealed unsafe class LibraryLogs : IDisposable
+/// <remarks>
+/// Each library holds one handler for the whole process, and the sound library's gets no state of ours, so the
+/// instances alive are kept in the one static field: the newest of them hears both libraries, and one that is disposed
+/// takes only itself away. Once none is left, SDL prints for itself again and the sound library says nothing.
+/// </remarks>
+public sealed unsafe class LibraryLogs : IDisposable
 {
     private const string SoundLibrary = "libasound.so.2";
 
-    // The sound library hands its handler no state of ours, and either library may call from any of its threads.
-    private static volatile ILogger? _sdl;
-    private static volatile ILogger? _sound;
+    private static readonly Lock Changing = new();
+
+    // Either library may call from any of its threads, which read this without the lock.
+    private static volatile LibraryLogs[] _alive = [];
+
+    private readonly ILogger _sdl;
+    private readonly ILogger _sound;
 
     public LibraryLogs(ILoggerFactory logs)
     {
         (_sdl, _sound) = (logs.CreateLogger("SDL"), logs.CreateLogger("ALSA"));
-        SDL_SetLogOutputFunction(&WriteSdl, 0);
-        HandleSoundErrors();
+        lock (Changing)
+        {
+            if (_alive.Length == 0)
+            {
+                SDL_SetLogOutputFunction(&WriteSdl, 0);
+                HandleSoundErrors();
+            }
+            _alive = [.. _alive, this];
+        }
     }
 
-    /// <summary>From now on SDL prints for itself again, and the sound library says nothing.</summary>
+    private static LibraryLogs? Newest => _alive is [.., var newest] ? newest : null;
+
     public void Dispose()
     {
-        SDL_SetLogOutputFunction(SDL_GetDefaultLogOutputFunction(), 0);
-        (_sdl, _sound) = (null, null);
+        lock (Changing)
+        {
+            if (Array.IndexOf(_alive, this) < 0)
+                return;
+            _alive = Array.FindAll(_alive, each => each != this);
+            if (_alive.Length == 0)
+                SDL_SetLogOutputFunction(SDL_GetDefaultLogOutputFunction(), 0);
+        }
     }
 
     private static LogLevel LevelOf(SDL_LogPriority priority) => priority switch
@@ -40,9 +63,19 @@ internal sealed unsafe class LibraryLogs : IDisposable
         _ => LogLevel.Trace,
     };
 
+    // An exception that reached the library would end the process. A log that fails, as one that is closing may, has
+    // nowhere left to report to, so the message is dropped.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void WriteSdl(nint state, int category, SDL_LogPriority priority, byte* message) =>
-        _sdl?.Log(LevelOf(priority), new EventId(category), "{Message}", Marshal.PtrToStringUTF8((nint)message));
+    private static void WriteSdl(nint state, int category, SDL_LogPriority priority, byte* message)
+    {
+        try
+        {
+            Newest?._sdl.Log(LevelOf(priority), new EventId(category), "{Message}", Marshal.PtrToStringUTF8((nint)message));
+        }
+        catch (Exception)
+        {
+        }
+    }
 
     // Loading the library here is what SDL would do to play on it; a system without it has nothing to say.
     private static void HandleSoundErrors()
@@ -54,11 +87,20 @@ internal sealed unsafe class LibraryLogs : IDisposable
     }
 
     // The handler gets a printf format and its arguments, whose types only the format knows, so the format stands alone.
+    // It may fail as the SDL one may, with the same outcome.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void WriteSound(byte* file, int line, byte* function, int error, byte* format) =>
-        _sound?.LogDebug(
-            "{Function}: {Format} ({Error})",
-            Marshal.PtrToStringUTF8((nint)function),
-            Marshal.PtrToStringUTF8((nint)format),
-            error);
+    private static void WriteSound(byte* file, int line, byte* function, int error, byte* format)
+    {
+        try
+        {
+            Newest?._sound.LogDebug(
+                "{Function}: {Format} ({Error})",
+                Marshal.PtrToStringUTF8((nint)function),
+                Marshal.PtrToStringUTF8((nint)format),
+                error);
+        }
+        catch (Exception)
+        {
+        }
+    }
 }

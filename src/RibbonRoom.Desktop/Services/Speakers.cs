@@ -45,6 +45,7 @@ public sealed unsafe class Speakers : IAudioOutput, IDisposable
         _feeder?.Join();
     }
 
+    // On the feeding thread an exception would end the game, so a voice that fails is dropped.
     private static bool Feed(Voice voice, SDL_AudioDeviceID device, float[] buffer, ILogger log)
     {
         try
@@ -53,7 +54,7 @@ public sealed unsafe class Speakers : IAudioOutput, IDisposable
         }
         catch (Exception exception)
         {
-            log.LogError("The sound {Name} could not be played: {Reason}", voice.Clip.Name, exception.Message);
+            log.TryLogError("The sound {Name} could not be played: {Reason}", voice.Clip.Name, exception.Message);
             return false;
         }
     }

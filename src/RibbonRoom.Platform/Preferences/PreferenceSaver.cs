@@ -45,9 +45,10 @@ public sealed class PreferenceSaver(
         }
         catch (Exception exception)
         {
-            // A full disk fails four times a second; once is enough for the log.
+            // A full disk fails four times a second; once is enough for the log. A log that failed too would fault the
+            // write, and the flush at exit would throw before it saved.
             if (!_isFailing)
-                log.LogError("The preferences could not be saved: {Reason}", exception.Message);
+                log.TryLogError("The preferences could not be saved: {Reason}", exception.Message);
             _isFailing = true;
         }
     }

@@ -159,6 +159,20 @@ public sealed class PreferenceFileTests
         Assert.Equal(2, File.Load().GetInt("A"));
     }
 
+    [Fact]
+    public void A_write_that_fails_while_the_log_fails_too_leaves_the_flush_at_exit_to_save()
+    {
+        var store = File.Load();
+        var saver = new PreferenceSaver(store, File, _clock, new FailingLogs { Fails = true }.CreateLogger("Saver"), Task.Run);
+        _files.StepsUntilFault = 0;
+        store.Set("A", 1);
+        saver.Poll();
+        store.Set("A", 2);
+        saver.Flush();
+
+        Assert.Equal(2, File.Load().GetInt("A"));
+    }
+
     private static Dictionary<string, object> State(int number) => new() { ["A"] = number, ["B"] = $"{number}" };
 
     private (PreferenceStore, PreferenceSaver) StartSaving()
