@@ -1,3 +1,5 @@
+using RibbonRoom.Game.Frame;
+
 namespace RibbonRoom.Harness;
 
 // What the player sees.
@@ -26,6 +28,17 @@ public sealed partial class Player
         World.Camera.WorldToScreen(target.ToWorld(target.Find<Collider>()?.Bounds.Centre ?? default));
 
     public bool Sees(string path) => FindAll(path).Any(Sees);
+
+    /// <summary>The buttons that are on screen, and the boxes in the world that they draw.</summary>
+    public IEnumerable<(SceneObject Button, Box Drawn)> Buttons => ActiveObjects()
+        .Where(each => each.Find<TapButton>() is not null && Sees(each))
+        .Select(each => (each, Drawn(each)));
+
+    /// <summary>The box around everything an object and those below it draw, in the world.</summary>
+    public static Box Drawn(SceneObject target) => target.Subtree()
+        .Where(each => each.IsActive && each.Find<Renderer>() is not null)
+        .Select(each => each.Find<Renderer>()!.Bounds.Transform(each.WorldMatrix))
+        .Aggregate(default(Box), (all, each) => all.Union(each));
 
     /// <summary>Whether an object is active, on screen and unclipped at its pivot, and neither flat nor transparent.</summary>
     public bool Sees(SceneObject target) =>

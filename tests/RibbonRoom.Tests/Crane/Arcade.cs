@@ -19,6 +19,8 @@ internal static class Arcade
     public static Player Having(int stage, params string[] prizes) =>
         new Player().KnowingTheGame().HavingStage(stage, 30, prizes);
 
+    public static Box WholeScreen(Player player) => Box.Around(default, Screen.Size / player.World.Camera.PixelsPerUnit);
+
     extension(Player player)
     {
         public (int Chocolates, int Plays) Points =>

@@ -18,8 +18,8 @@ public sealed class ClearViewTests
         var prizeOrders = prize.Owner.Subtree().Select(each => each.Find<Renderer>()).OfType<Renderer>()
             .Select(renderer => renderer.SortingOrder);
         Assert.True(ExitLabel(player).SortingOrder < prizeOrders.Min());
-        var screen = WholeScreen(player);
-        var bubble = Drawn(player.Crane.Owner.Get<StageTalk>().text);
+        var screen = Arcade.WholeScreen(player);
+        var bubble = Player.Drawn(player.Crane.Owner.Get<StageTalk>().text);
         Assert.Equal(screen, screen.Union(bubble));
     }
 
@@ -78,26 +78,18 @@ public sealed class ClearViewTests
     /// <summary>Checks that an open balloon lies wholly in the window and covers nothing that the player must see then.</summary>
     private static void AssertInTheClear(Player player, string balloon)
     {
-        var (drawn, screen) = (Drawn(player.Find(balloon)), WholeScreen(player));
+        var (drawn, screen) = (Player.Drawn(player.Find(balloon)), Arcade.WholeScreen(player));
         Assert.Equal(screen, screen.Union(drawn));
         (string Name, Box Box)[] inTheWay =
         [
-            ("the open panel", Drawn(player.Find("UI"))),
-            ("the exit label", Drawn(ExitLabel(player).Owner)),
-            ("the UFO at home", Drawn(player.Crane.UFO)),
+            ("the open panel", Player.Drawn(player.Find("UI"))),
+            ("the exit label", Player.Drawn(ExitLabel(player).Owner)),
+            ("the UFO at home", Player.Drawn(player.Crane.UFO)),
             .. player.CraneItems.Select(item => ($"{item.Owner.Name} on the floor", Player.PictureOf(item))),
         ];
         Assert.All(inTheWay, each => Assert.True(each.Box.Intersect(drawn).IsEmpty, $"{balloon} covers {each.Name}"));
     }
 
-    private static Box WholeScreen(Player player) => Box.Around(default, Screen.Size / player.World.Camera.PixelsPerUnit);
-
     private static TextRenderer ExitLabel(Player player) =>
         player.Find("Floor1/crane.exit").Get<TextRenderer>();
-
-    /// <summary>The box around everything an object and those below it draw, in the world.</summary>
-    private static Box Drawn(SceneObject target) => target.Subtree()
-        .Where(each => each.IsActive && each.Find<Renderer>() is not null)
-        .Select(each => each.Find<Renderer>()!.Bounds.Transform(each.WorldMatrix))
-        .Aggregate((all, each) => all.Union(each));
 }

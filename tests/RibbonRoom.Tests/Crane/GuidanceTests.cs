@@ -31,6 +31,38 @@ public sealed class GuidanceTests
         Assert.True(player.Sees(line.Owner) && line.Owner.WorldMatrix.GetDeterminant() > 0);
     }
 
+    [Theory]
+    [MemberData(nameof(Arcade.EveryStageInEveryLanguage), MemberType = typeof(Arcade))]
+    public void At_every_line_her_bubble_leaves_the_buttons_clear_and_nothing_of_the_panel_crosses_her_circle(
+        int stage, string language)
+    {
+        using var player = Arcade.Having(stage, Arcade.Chick).KnowingTheGame(language);
+        player.Preferences.Delete(CraneKeys.Tutorial);
+        player.StartInCrane().Wait(1.6f);
+        var (talk, panel) = (player.Crane.Owner.Get<StageTalk>(), player.Find("UI"));
+        var circle = talk.TutorialSpriteMaskHeroine.Get<Spotlight>();
+
+        for (var line = 1; !player.Preferences.Has(CraneKeys.Tutorial); line++)
+        {
+            player.Wait(2.1f);
+            (string Name, Box Box)[] controls =
+            [
+                .. player.Buttons.Select(each => (each.Button.Name, each.Drawn)),
+                ("MoveButtom", Player.Drawn(player.Find("MoveButtom"))),
+            ];
+            var bubble = Player.Drawn(talk.text);
+            Assert.All(controls, each => Assert.True(each.Box.Intersect(bubble).IsEmpty, $"Line {line} covers {each.Name}"));
+
+            // A circle wider than the window lights the stage around her; a smaller one frames her alone.
+            if (Arcade.WholeScreen(player) is var screen && screen.Union(circle.WorldArea) == screen)
+            {
+                (string, Box)[] inTheWay = panel.Get<GameUIHide>().Mode ? [.. controls, ("the panel", Player.Drawn(panel))] : controls;
+                Assert.All(inTheWay, each => Assert.False(Meets(circle.WorldArea, each.Item2), $"{each.Item1} crosses her at line {line}"));
+            }
+            player.Tap(player.PointOf(player.Find("MoveButtom"))).Wait(0.1f);
+        }
+    }
+
     [Fact]
     public void The_spotlight_leaves_what_it_falls_on_undimmed()
     {
@@ -58,4 +90,8 @@ public sealed class GuidanceTests
         Assert.Empty(player.FindAll("Description"));
         Assert.True(player.OpenPanel().Sees("GameButtm") && player.Sees("MoveButtom"));
     }
+
+    /// <summary>Whether the round hole that fills a square reaches into a box.</summary>
+    private static bool Meets(Box circle, Box box) =>
+        Vector2.Distance(circle.Centre, Vector2.Clamp(circle.Centre, box.Min, box.Max)) < circle.Size.X / 2;
 }

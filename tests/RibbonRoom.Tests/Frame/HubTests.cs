@@ -121,6 +121,35 @@ public class HubTests
     }
 
     [Theory]
+    [InlineData(Languages.Japanese, false)]
+    [InlineData(Languages.English, false)]
+    [InlineData(Languages.Japanese, true)]
+    [InlineData(Languages.English, true)]
+    public void A_refused_links_toast_covers_no_button_while_it_shows(string language, bool fromTheReview)
+    {
+        using var player = new Player(settings: new() { WebUrl = "https://example.org", StoreId = "a.b" })
+            .KnowingTheGame(language).StartInRoom();
+        player.Device.OpensUrls = false;
+
+        if (player.Find("Review") is var review && fromTheReview)
+        {
+            review.Active = true;
+            player.Enter("Photo").Find("Review").Send(nameof(ReviewManager.ReminderIN));
+        }
+        player.Wait(0.5f).Tap(fromTheReview ? "Review/Rate" : "WebButtom");
+
+        var (toast, shown) = (player.Find("Toast"), 0);
+        for (; toast.IsActive; player.Step())
+        {
+            shown += player.Sees(toast) ? 1 : 0;
+            Assert.True(toast.Subtree().All(each => each.Find<TextRenderer>()?.Fits != false));
+            Assert.All(player.Buttons, each => Assert.True(
+                each.Drawn.Intersect(Player.Drawn(toast)).IsEmpty, $"The toast covers {each.Button.Name}"));
+        }
+        Assert.InRange(shown, 3 * World.StepsPerSecond, 4 * World.StepsPerSecond);
+    }
+
+    [Theory]
     [InlineData("Rate", "market://details?id=a.b")]
     [InlineData("Later", null)]
     public void The_review_request_closes_on_either_answer(string answer, string? opened)

@@ -191,6 +191,36 @@ public sealed class CaptureTests : PhotoModeTest
         TakePhoto();
     }
 
+    /// <summary>Each language, with the player staying in the effects view or going to the poses while the print shows.</summary>
+    public static TheoryData<string, bool> LanguagesAndViews { get; } = new()
+    {
+        { Languages.Japanese, false }, { Languages.English, false }, { Languages.Japanese, true }, { Languages.English, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(LanguagesAndViews))]
+    public void An_instant_print_and_its_tag_rest_clear_of_every_button_until_they_fly_off(string language, bool opensPoses)
+    {
+        using var player = new Player().KnowingTheGame(language).StartInRoom().Enter("Photo").Wait(0.3f);
+        var anyFrame = Enumerable.Range(1, 3)
+            .Select(number => Player.Resources.Require<Graphic>(Autolodeframe.PathOf(number, Screen.Width, Screen.Height)).Bounds)
+            .Aggregate((all, each) => all.Union(each));
+        var (frame, tag, tapped) = (player.Find("Print/Frame"), player.Find("Developfream2048/Tag"), player.Clock.GetUtcNow());
+
+        // It has come to rest 0.9 s after it begins to come out, and flies off 0.45 s before it is put away.
+        player.Tap("InstantPhotoButton").Wait(2.4f);
+        if (opensPoses)
+            player.OpenView("POSEUp");
+        while (player.Clock.GetUtcNow() - tapped < TimeSpan.FromSeconds(5))
+        {
+            Assert.True(player.Sees(tag));
+            (string Name, Box Box)[] print = [("tag", Player.Drawn(tag)), ("frame", anyFrame.Transform(frame.WorldMatrix))];
+            foreach (var (button, drawn) in player.Buttons)
+                Assert.All(print, part => Assert.True(part.Box.Intersect(drawn).IsEmpty, $"The {part.Name} covers {button.Name}"));
+            player.Step();
+        }
+    }
+
     /// <summary>Checks that a label shows the pictures folder, and under it the whole name of the only photo.</summary>
     private void AssertShowsWhereThePhotoWent(string label)
     {

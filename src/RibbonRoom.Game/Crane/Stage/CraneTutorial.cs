@@ -5,12 +5,18 @@ public sealed class CraneTutorial : Component
 {
     public const string BubbleTailDown = "Hukidashi00", BubbleTailRight = "Hukidashi18";
 
+    /// <summary>The UFO's scale while it stands aside for the panel, and the place and size of her light then.</summary>
+    public const float AsideScale = 0.05f, CloseLightY = 8, CloseLightScale = 80;
+
     private const float Dimmed = 0.5f;
 
     private SceneObject? _uiObject;
 
     /// <summary>The UFO's hull, which must not sweep the prizes along while it is large.</summary>
     public required SceneObject Sin { get; init; }
+
+    /// <summary>The height at which the UFO talks beside the open panel, which must leave her light clear.</summary>
+    public required float AsideHeight { get; init; }
 
     /// <summary>The spotlight that goes from control to control.</summary>
     public required SceneObject TutorialSpriteMask { get; init; }
@@ -76,7 +82,7 @@ public sealed class CraneTutorial : Component
     {
         TogglePanel();
         StepAside();
-        LightHeroine(y: 8, scale: 80);
+        LightHeroine(CloseLightY, CloseLightScale);
         PointAt(nameof(CraneControls.DishParent), y: 0.05f);
     }
 
@@ -84,7 +90,7 @@ public sealed class CraneTutorial : Component
     {
         MirrorBubble(180);
         Talk.text.Position = new(36, 6);
-        FlyTo(0.1f, 8);
+        FlyTo(AsideHeight, 8);
         PointAt(nameof(CraneControls.GameButtmParent));
     }
 
@@ -101,7 +107,7 @@ public sealed class CraneTutorial : Component
     private void ShowMoveButton()
     {
         FlyTo(-4.6f, -6.6f);
-        LightHeroine(y: 8, scale: 80);
+        LightHeroine(CloseLightY, CloseLightScale);
         PointAt(nameof(CraneControls.MoveButtomParent));
     }
 
@@ -124,7 +130,7 @@ public sealed class CraneTutorial : Component
         if (!Machine.Variant.ReopensPanelInTutorial)
             return;
         TogglePanel();
-        LightHeroine(y: 8, scale: 80);
+        LightHeroine(CloseLightY, CloseLightScale);
         PointAt("MOVIEButtomParent", y: 0.05f);
     }
 
@@ -140,8 +146,8 @@ public sealed class CraneTutorial : Component
     private void StepAside()
     {
         PlaceBubble(BubbleTailRight, new(-36, 6), new(-0.7f, 0));
-        FlyTo(0.1f, -13);
-        UFO.ScaleTo(new Vector2(0.05f));
+        FlyTo(AsideHeight, -13);
+        UFO.ScaleTo(new Vector2(AsideScale));
     }
 
     private void TogglePanel() => _uiObject.Send(nameof(GameUIHide.UIUpDown));

@@ -6,7 +6,10 @@ namespace RibbonRoom.Game.Scenes.Crane;
 /// <summary>Builds the panel along the bottom of the crane scene. At rest only its header shows, with plays and clock.</summary>
 internal sealed class SidePanel
 {
-    private const float Left = -940, Right = 540, Top = 500, HeaderY = 440, RowY = 195;
+    private const float Left = -940, Right = 540, Top = 500, HeaderY = 440, RowY = 195, TabY = Top - 30, TabHeight = 100;
+
+    /// <summary>How far the open panel reaches into the screen from its edge, its tab included.</summary>
+    public const float Reach = TabY + TabHeight / 2;
 
     private readonly Kit _kit;
     private readonly SceneObject _master;
@@ -19,7 +22,7 @@ internal sealed class SidePanel
         UIDrop = new SceneObject(
             nameof(UIDrop), new BoxCollider(header), new ButtomCS { Taps = [toggle], audioSource = UI.Add(Kit.Sound("Slide")) });
         Tab = kit.Button(
-            "UIHIDEButtom", new Look(new(330, 100), Palette.Pink, "Sliders", "crane.menu") { Sound = "Slide" }, toggle);
+            "UIHIDEButtom", new Look(new(330, TabHeight), Palette.Pink, "Sliders", "crane.menu") { Sound = "Slide" }, toggle);
         GameButtm = BuyButton();
         var area = new Box(new(Left, -80), new(Right, Top));
         var card = Kit.Plate(area, Palette.Cream, 60)
@@ -30,7 +33,7 @@ internal sealed class SidePanel
             new GraphicRenderer(card.Finish()),
             new BoxCollider(area),
             UIDrop,
-            Tab.At((Left + Right) / 2, Top - 30),
+            Tab.At((Left + Right) / 2, TabY),
             PlaysCounter().At(-700, HeaderY),
             StageClock().At(450, HeaderY),
             Tile("Back", Palette.Purple, "Home", "crane.back", GoHome(master)).At(-815, RowY),

@@ -8,6 +8,9 @@ internal sealed class StageBuilder(Kit kit, StagePlan plan)
 {
     private const float DropHeight = -3, GaugeHeight = -2;
 
+    /// <summary>The room between the open panel and the circle that frames her while the UFO stands aside for it.</summary>
+    private const float AsideClearance = 0.5f;
+
     // Each is matched to its variant's beam: a little more gravity costs many wins.
     private const float HoldGravity = -13.3f, GaugeGravity = -9.4f;
 
@@ -47,11 +50,17 @@ internal sealed class StageBuilder(Kit kit, StagePlan plan)
                 TutorialSpriteMaskHeroine = ufo.HeroineMask,
             },
             new ClearSequence { Floor1 = cabinet.Floor1, Wall = wall },
-            new CraneTutorial { Sin = ufo.Sin, TutorialSpriteMask = mask },
+            new CraneTutorial { Sin = ufo.Sin, TutorialSpriteMask = mask, AsideHeight = AsideHeight },
             new PrizeGlory(glory),
             wall, cabinet.Floor1, ufo.UFO, glory, Upright("Confetti", _confetti), new SceneObject("Prizes", prizes), dimmer,
             mask);
     }
+
+    /// <summary>The UFO's height beside the open panel, where her circle reaches down from it by its radius less its rise.</summary>
+    private static float AsideHeight =>
+        (SidePanel.Reach - Screen.Width / 2f) * Kit.CanvasScale + AsideClearance
+        + (UfoRig.HeroineLight * CraneTutorial.CloseLightScale - CraneTutorial.CloseLightY)
+        * UfoRig.SpeechScale * CraneTutorial.AsideScale;
 
     private static RigidBody Tumbling() => new() { AngularDrag = 1.5f, Drag = 0.1f };
 

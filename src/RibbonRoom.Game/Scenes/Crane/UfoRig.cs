@@ -9,6 +9,9 @@ internal sealed class UfoRig
     /// <summary>The UFO's own units to one world unit in play.</summary>
     private const float Unit = 1 / StageTalk.PlayScale;
 
+    /// <summary>The scale of her speech and spotlight in the UFO's units, and the radius of that light at scale 1.</summary>
+    public const float SpeechScale = 8.3f, HeroineLight = 0.17f;
+
     private const float HipWidth = 2.6f, HipDepth = 2, LampDepth = 3;
 
     // These and a stage's gravity decide how often a prize stays in the beam: measure any change with the crane bot.
@@ -50,7 +53,7 @@ internal sealed class UfoRig
     public SceneObject TalkJa { get; } = Line("talkja");
     public SceneObject TalkEn { get; } = Line("talken");
     public SceneObject HeroineMask { get; } =
-        new("TutorialSpriteMaskHeroine", new Spotlight(0.17f)) { Position = new(0, 3), Scale = default };
+        new("TutorialSpriteMaskHeroine", new Spotlight(HeroineLight)) { Position = new(0, 3), Scale = default };
 
     public SceneObject Sin { get; } = new(
         nameof(Sin), new RigidBody(BodyType.Static), new BoxCollider(Box.OfSize(3.6f, 0.6f))
@@ -130,6 +133,6 @@ internal sealed class UfoRig
         var graphic = new GraphicRenderer(ResourcePaths.Stamp(CraneTutorial.BubbleTailDown)) { Alpha = 0, SortingOrder = 50 };
         Bubble.At(StageTalk.BubbleAbove).With(graphic, new TextPop { UFO = true }, TalkJa, TalkEn).Scale = new(1, 0);
         return new("Speech", Bubble, HeroineMask)
-        { Angle = Sideways.Upright, Scale = new(8.3f), SortingLayer = Sorting.Tutorial };
+        { Angle = Sideways.Upright, Scale = new(SpeechScale), SortingLayer = Sorting.Tutorial };
     }
 }

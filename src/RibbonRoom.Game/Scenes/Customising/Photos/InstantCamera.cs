@@ -5,10 +5,17 @@ namespace RibbonRoom.Game.Scenes.Customising;
 /// <summary>Builds the whole-screen capture, and the preview in which its picture comes out, develops and flies off.</summary>
 internal static class InstantCamera
 {
-    private const float End = ApplicationCaptureScreenshot.DevelopSeconds, RestY = 170, Tilt = -4;
+    private const float End = ApplicationCaptureScreenshot.DevelopSeconds, Tilt = -4;
+
+    /// <summary>
+    /// The print comes out smaller than its frames are drawn, and rests so high above the middle, that it and its tag fit
+    /// between the buttons even as it swings: the tag above the hide button and the panel, the frame's art below the top
+    /// of the screen and between the corner buttons.
+    /// </summary>
+    private const float PrintScale = 0.72f, RestY = 340;
 
     /// <summary>The room between the tag and the print's shadow.</summary>
-    private const float TagGap = 30;
+    private const float TagGap = 24;
 
     /// <summary>The frames' size and their window, from their lower left corner.</summary>
     private static readonly Vector2 FrameSize = new(720, 1320);
@@ -67,9 +74,14 @@ internal static class InstantCamera
             new BoxCollider(new Box(Vector2.Zero, FrameSize)),
             picture,
             new SceneObject("Veil", new BlockRenderer(Window) { Color = Palette.Text }),
-            new SceneObject("Frame", new GraphicRenderer(), new Autolodeframe()) { Scale = new(Graphic.PixelsPerUnit) },
-            Tag(savedPath).At(FrameSize.X / 2, -TagSize.Y / 2 - TagGap));
-        var preview = new SceneObject("Developfream" + size, print.At(-FrameSize / 2))
+            new SceneObject("Frame", new GraphicRenderer(), new Autolodeframe()) { Scale = new(Graphic.PixelsPerUnit) })
+        {
+            Scale = new(PrintScale),
+        };
+        var preview = new SceneObject(
+                "Developfream" + size,
+                print.At(-FrameSize * PrintScale / 2),
+                Tag(savedPath).At(0, -FrameSize.Y * PrintScale / 2 - TagGap - TagSize.Y / 2))
             .With(new Animator([ComingOut, Clearing], ComingOut.Name), new AnimatorOnDevelop());
         return (preview.Inactive(), picture, savedPath);
     }
