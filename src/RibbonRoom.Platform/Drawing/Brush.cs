@@ -5,12 +5,12 @@ namespace RibbonRoom.Platform.Drawing;
 /// <summary>What renderers draw with: the canvas of one painting, and paints that are reused from frame to frame.</summary>
 internal sealed class Brush : IDisposable
 {
-    private const int MostTints = 256;
+    private const int MostFilters = 256;
 
     private readonly SKPaint _tinted = new();
     private readonly SKPaint _solid = new() { IsAntialias = true };
-    private readonly Dictionary<Rgba, SKColorFilter?> _tints = [];
-    private readonly Dictionary<Rgba, SKColorFilter> _flats = [];
+    // The colour filters made so far, by opaque colour: one that multiplies by it, and one that paints in it.
+    private readonly Dictionary<(Rgba Color, bool Flat), SKColorFilter?> _filters = [];
 
     public SKCanvas Canvas { get; set; } = null!;
 
@@ -61,47 +61,42 @@ internal sealed class Brush : IDisposable
     public SKPaint Solid(Rgba color, float outline = 0, bool flat = false)
     {
         (_solid.ColorF, _solid.IsStroke, _solid.StrokeWidth, _solid.StrokeJoin) = (color.ToSkia(), outline > 0, outline, SKStrokeJoin.Round);
-        _solid.ColorFilter = flat ? Flat(color.WithAlpha(1)) : null;
+        _solid.ColorFilter = flat ? Filter(color, flat: true) : null;
         return _solid;
     }
 
     public void Dispose()
     {
-        ForgetTints();
+        ForgetFilters();
         _tinted.Dispose();
         _solid.Dispose();
     }
 
     private SKPaint Tinted(Rgba tint)
     {
-        var opaque = tint.WithAlpha(1);
-        if (!_tints.TryGetValue(opaque, out var filter))
-        {
-            if (_tints.Count >= MostTints)
-                ForgetTints();
-            _tints[opaque] = filter = opaque.ToFilter();
-        }
-        (_tinted.ColorFilter, _tinted.ColorF) = (filter, Rgba.White.WithAlpha(tint.A).ToSkia());
+        (_tinted.ColorFilter, _tinted.ColorF) = (Filter(tint, flat: false), Rgba.White.WithAlpha(tint.A).ToSkia());
         return _tinted;
     }
 
-    // The paint's own alpha still fades the shape.
-    private SKColorFilter Flat(Rgba opaque)
+    // A paint's own alpha still fades what either filter gives.
+    private SKColorFilter? Filter(Rgba color, bool flat)
     {
-        if (!_flats.TryGetValue(opaque, out var filter))
+        var key = (Color: color.WithAlpha(1), Flat: flat);
+        if (!_filters.TryGetValue(key, out var filter))
         {
-            if (_flats.Count >= MostTints)
-                ForgetTints();
-            _flats[opaque] = filter = SKColorFilter.CreateBlendMode((SKColor)opaque.ToSkia(), SKBlendMode.SrcIn);
+            if (_filters.Count >= MostFilters)
+                ForgetFilters();
+            _filters[key] = filter = flat
+                ? SKColorFilter.CreateBlendMode((SKColor)key.Color.ToSkia(), SKBlendMode.SrcIn)
+                : key.Color.ToFilter();
         }
         return filter;
     }
 
-    private void ForgetTints()
+    private void ForgetFilters()
     {
-        foreach (var filter in _tints.Values.Concat(_flats.Values))
+        foreach (var filter in _filters.Values)
             filter?.Dispose();
-        _tints.Clear();
-        _flats.Clear();
+        _filters.Clear();
     }
 }
