@@ -1,0 +1,181 @@
+namespace RibbonRoom.Desktop.Tests.Fixtures;
+
+/// <summary>A Debian-like machine made of stub commands, on which the real tools/need-packages runs.</summary>
+/// <remarks>
+/// The PATH holds the stubs and a folder with nothing but bash and env, so no real package tool can be reached, while
+/// env still runs apt-get from the stubs. apt-get and sudo write down how they were called, and apt-get adds what it
+/// installs to the stubs' list of installed packages, so a second run sees what the first one did.
+/// </remarks>
+public sealed class PackageMachine : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+
+    /// <param name="release">What apt can install, and which names are only provided by another package.</param>
+    /// <param name="missing">The release's packages that are not installed; the rest are.</param>
+    /// <param name="uid">The player's user id.</param>
+    /// <param name="libraries">The lines that ldconfig -p lists below its count.</param>
+    /// <param name="freshLists">Whether apt knows its packages before an update, as it does on all but a bare image.</param>
+    /// <param name="installFails">Whether dpkg fails to install what apt-get finds.</param>
+    /// <param name="debian">Whether there is dpkg and apt at all.</param>
+    /// <param name="dotnet">Whether there is dotnet.</param>
+    public PackageMachine(
+        Release release,
+        string[]? missing = null,
+        int uid = 0,
+        string[]? libraries = null,
+        bool freshLists = true,
+        bool installFails = false,
+        bool debian = true,
+        bool dotnet = true)
+    {
+        Directory.CreateDirectory(Stubs);
+        Directory.CreateDirectory(Tools);
+        foreach (var tool in (string[])["bash", "env"])
+            File.CreateSymbolicLink(System.IO.Path.Combine(Tools, tool), Which(tool));
+
+        Write("packages", release.Packages);
+        Write("provides", release.Provides.Select(pair => $"{pair.Key} {pair.Value}"));
+        Write("installed", release.Packages.Except(missing ?? []));
+        Write("libraries", libraries ?? []);
+        Write("calls", []);
+        if (freshLists)
+            Write("fresh", []);
+        if (installFails)
+            Write("broken", []);
+
+        if (dotnet)
+            Stub("dotnet", "exit 0");
+        Stub("id", $"echo {uid}");
+        Stub("uname", "echo x86_64");
+        Stub("sudo", $"""
+            echo "sudo $*" >>{State}/calls
+            exec "$@"
+            """);
+        Stub("ldconfig", $$"""
+            mapfile -t lines <{{State}}/libraries
+            echo "${#lines[@]} libs found in cache \`/etc/ld.so.cache'"
+            ((${#lines[@]} == 0)) || printf '\t%s\n' "${lines[@]}"
+            """);
+        if (debian)
+            DebianStubs();
+    }
+
+    public string Path => $"{Stubs}:{Tools}";
+
+    /// <summary>What apt-get and sudo were asked, one call a line.</summary>
+    public string[] Calls => File.ReadAllLines(System.IO.Path.Combine(_folder.Path, "calls"));
+
+    private string State => _folder.Path;
+
+    private string Stubs => System.IO.Path.Combine(_folder.Path, "bin");
+
+    private string Tools => System.IO.Path.Combine(_folder.Path, "tools");
+
+    /// <summary>Runs the script as ./play does, with the names that ./check or tools/bench add.</summary>
+    public (int Code, string Output, string Errors) Run(params string[] packages)
+    {
+        var script = System.IO.Path.Combine(AppContext.BaseDirectory, "tools", "need-packages");
+        using var run = new ChildProcess(script, packages, display: null, ("PATH", Path));
+        return run.WaitForExit();
+    }
+
+    public void Dispose() => _folder.Dispose();
+
+    private void DebianStubs()
+    {
+        Stub("dpkg-query", $$"""
+            format='${Package}\n' names=() code=0
+            while (($#)); do
+              case $1 in
+                -W) ;;
+                -f) format=$2; shift ;;
+                *) names+=("$1") ;;
+              esac
+              shift
+            done
+            mapfile -t installed <{{State}}/installed
+            for name in "${names[@]}"; do
+              if [[ " ${installed[*]} " == *" $name "* ]]; then
+                line=${format//'${Package}'/$name}
+                printf '%b' "${line//'${db:Status-Status}'/installed}"
+              else
+                echo "dpkg-query: no packages found matching $name" >&2
+                code=1
+              fi
+            done
+            exit $code
+            """);
+        Stub("apt-cache", $$"""
+            [[ $1 == policy && -e {{State}}/fresh ]] || exit 0
+            mapfile -t packages <{{State}}/packages
+            while read -r virtual real; do provided+=("$virtual"); done <{{State}}/provides
+            for name in "${@:2}"; do
+              if [[ " ${packages[*]} " == *" $name "* ]]; then
+                printf '%s:\n  Installed: (none)\n  Candidate: 1.0-1\n  Version table:\n     1.0-1 500\n' "$name"
+              elif [[ " ${provided[*]-} " == *" $name "* ]]; then
+                printf '%s:\n  Installed: (none)\n  Candidate: (none)\n  Version table:\n' "$name"
+              fi
+            done
+            """);
+        Stub("apt-get", $$"""
+            echo "apt-get $*" >>{{State}}/calls
+            if [[ ${DEBIAN_FRONTEND-} != noninteractive ]]; then echo "apt-get would ask questions" >&2; exit 100; fi
+            [[ $1 == update ]] && { : >{{State}}/fresh; exit 0; }
+            [[ $1 == install ]] || exit 100
+            [[ ! -e {{State}}/broken ]] || { echo "E: Sub-process dpkg returned an error code (1)" >&2; exit 100; }
+            mapfile -t packages <{{State}}/packages
+            declare -A provider=()
+            while read -r virtual real; do provider[$virtual]=$real; done <{{State}}/provides
+            chosen=()
+            for name in "${@:2}"; do
+              if [[ $name == -* ]]; then continue; fi
+              if [[ -e {{State}}/fresh && " ${packages[*]} " == *" $name "* ]]; then chosen+=("$name")
+              elif [[ -e {{State}}/fresh && -n ${provider[$name]-} ]]; then chosen+=("${provider[$name]}")
+              else echo "E: Unable to locate package $name" >&2; exit 100
+              fi
+            done
+            printf '%s\n' "${chosen[@]}" >>{{State}}/installed
+            """);
+    }
+
+    private void Stub(string name, string body)
+    {
+        var file = System.IO.Path.Combine(Stubs, name);
+        File.WriteAllText(file, $"#!{Which("bash")}\n{body}\n");
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+    }
+
+    private void Write(string name, IEnumerable<string> lines) =>
+        File.WriteAllLines(System.IO.Path.Combine(State, name), lines);
+
+    private static string Which(string tool) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':')
+        .Select(folder => System.IO.Path.Combine(folder, tool))
+        .First(File.Exists);
+
+    /// <summary>The names under which a release's apt offers what the game needs, and its packages' other names.</summary>
+    public sealed record Release(string[] Packages, Dictionary<string, string> Provides)
+    {
+        private static readonly string[] Common =
+        [
+            "fonts-mplus", "fonts-noto-color-emoji", "libfontconfig1", "libgl1", "libgl1-mesa-dri", "libglx-mesa0",
+            "libx11-6", "libxcursor1", "libxext6", "libxfixes3", "libxi6", "libxrandr2", "libxss1", "libxtst6",
+            "libpulse0", "xvfb", "xdotool", "xauth",
+        ];
+
+        /// <summary>Debian 12 and Ubuntu 22.04.</summary>
+        public static Release Before64BitTime { get; } = new([.. Common, "libasound2"], []);
+
+        /// <summary>Debian 13 and Ubuntu 24.04: the 64-bit time_t move renamed the sound library's package.</summary>
+        public static Release After64BitTime { get; } =
+            new([.. Common, "libasound2t64"], new() { ["libasound2"] = "libasound2t64" });
+
+        public static Release Named(string name) => name switch
+        {
+            "Debian 12" or "Ubuntu 22.04" => Before64BitTime,
+            "Debian 13" or "Ubuntu 24.04" => After64BitTime,
+            _ => throw new ArgumentException(name),
+        };
+    }
+}
