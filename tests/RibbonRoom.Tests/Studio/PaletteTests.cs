@@ -134,6 +134,21 @@ public sealed class PaletteTests : StampModeTest
         Assert.Equal("", Player.Find("InputField").Get<TextField>().Text);
     }
 
+    // Typed with no space, or with one after the emoji, the English word goes to the second line whole.
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Japanese)]
+    public void A_text_stamp_of_mixed_scripts_breaks_between_words(string language)
+    {
+        using var player = Player.InRoom(language).Enter("Stamp").Wait(0.2f);
+        foreach (var typed in (string[])["Love🍓ミント💕Yay!", "Love🍓ミント💕 Yay!"])
+            player.Tap("InputField").Post(new InputEvent.Text(typed)).Post(new InputEvent.Edit(EditKey.Enter)).Wait(0.5f);
+
+        var stamps = player.Find("Stamps").Children;
+        Assert.Equal(2, stamps.Count);
+        Assert.All(stamps, stamp => Assert.Equal(["Love🍓ミント💕", "Yay!"], stamp.Get<TextRenderer>().Lines));
+    }
+
     [Fact]
     public void A_family_and_a_flag_on_a_stamp_are_one_picture_each_and_so_are_their_outlines()
     {
