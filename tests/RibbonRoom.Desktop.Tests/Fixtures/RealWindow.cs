@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using RibbonRoom.Desktop.Windowing;
 using SkiaSharp;
 
@@ -63,7 +64,7 @@ public sealed class RealWindow : IDisposable
     /// <summary>Ends the game as the system would, checks that it logged no trouble, and gives what else it logged.</summary>
     public string Quit()
     {
-        _game!.Signal("TERM");
+        Assert.True(_game!.Signal(PosixSignal.SIGTERM), "The game had exited");
         var (code, output, errors) = _game.WaitForExit();
         Assert.Equal((0, ""), (code, errors));
         return output;

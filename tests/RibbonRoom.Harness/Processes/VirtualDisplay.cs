@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace RibbonRoom.Harness;
@@ -52,7 +53,7 @@ public sealed class VirtualDisplay : IDisposable
     public void Dispose()
     {
         // Killed outright, the server would leave its socket behind.
-        _server.Signal("TERM");
+        _server.Signal(PosixSignal.SIGTERM);
         _server.WaitForExit();
         _server.Dispose();
         _folder.Dispose();
