@@ -3,11 +3,12 @@ using System.Runtime.InteropServices;
 namespace RibbonRoom.Desktop.Tests.Fixtures;
 
 /// <summary>A process put at the number of one that has ended and been reaped, which tells what signal ended it.</summary>
-/// <remarks>Choosing the number asks the kernel for the right to restore processes, which root has.</remarks>
+/// <remarks>Choosing the number takes the right to restore processes (CAP_CHECKPOINT_RESTORE), which root has.</remarks>
 public sealed class Successor : IDisposable
 {
-    // Perl clones itself into the number and runs a long sleep there, which any signal but SIGKILL ends too. A TERM
-    // has Perl kill the sleep outright and say which signal ended it.
+    // Perl calls clone3 (435) with the number as its one set_tid and SIGCHLD (17) as the exit signal, and the copy at the
+    // number becomes a long sleep, which any of the signals sent here ends. A TERM has Perl kill the sleep outright, and
+    // Perl then says which signal ended it.
     private const string Script = """
         my $numbers = pack("l", $ARGV[0]);
         my $arguments = pack("Q11", 0, 0, 0, 0, 17, 0, 0, 0, unpack("Q", pack("p", $numbers)), 1, 0);
