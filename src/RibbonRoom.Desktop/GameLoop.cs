@@ -18,7 +18,8 @@ internal sealed class GameLoop : IDisposable
         _events = new EventPump(window, _view, world.Input);
     }
 
-    public bool IsClosed => _events.QuitWasAsked;
+    /// <summary>What asked the game to quit, in words for the log, once something has.</summary>
+    public string? QuitCause => _events.QuitCause;
 
     public void RunFrame()
     {

@@ -56,4 +56,20 @@ public sealed class WindowFitTests
         var log = window.Quit();
         Assert.Single(log.Split('\n'), line => line.Contains("1080x1920 does not fit on the display, so it opens at 310x552"));
     }
+
+    // At such a display scale, a size in points is a fraction of a pixel, which the window rounds.
+    [Theory]
+    [InlineData("1.25", "271x481", 339, 601)]
+    [InlineData("1.5", "301x533", 452, 800)]
+    public void A_window_that_is_only_rounded_to_whole_pixels_opens_so_and_the_log_does_not_call_it_too_large(
+        string scale, string size, int width, int height)
+    {
+        using var window = new RealWindow { Environment = [("SDL_VIDEO_X11_SCALING_FACTOR", scale)] };
+        window.Start("--size", size);
+
+        Assert.Equal(new(width, height), window.Frame.Size);
+        var log = window.Quit();
+        Assert.Contains("Quitting on SIGTERM", log);
+        Assert.DoesNotContain("does not fit", log);
+    }
 }

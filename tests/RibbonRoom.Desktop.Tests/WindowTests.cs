@@ -59,7 +59,9 @@ public sealed class WindowTests : IDisposable
         _window.WaitForFrames(2);
         var log = _window.Quit();
 
-        Assert.Matches(@"^info: RibbonRoom\.Audio\[0\] There is no audio device, so the game is silent \(.+\)$", log.Trim());
+        Assert.Matches(
+            @"^info: RibbonRoom\.Audio\[0\] There is no audio device, so the game is silent \(.+\)\ninfo: RibbonRoom\[0\] Quitting on SIGTERM$",
+            log.Trim());
     }
 
     public void Dispose() => _window.Dispose();

@@ -7,6 +7,9 @@ public sealed partial class Player
 {
     private const int MostTriesToLeave = 400;
 
+    // More than a hand has, though the harness only ever uses two.
+    private const int MostFingers = 10;
+
     private static readonly string[] MenuButtons = ["ToDressUpButtom", "ToStampButtom", "ToPhotoButtom", "ToGameButtom"];
 
     private static readonly string[] WaysOut =
@@ -32,7 +35,11 @@ public sealed partial class Player
     public Player LetGo()
     {
         for (var finger = 0; World.Input.PointerHeld; finger++)
+        {
+            if (finger == MostFingers)
+                throw new InvalidOperationException($"A finger is still held after {MostFingers} were lifted");
             Post(new InputEvent.Release(finger, World.Input.Pointer));
+        }
         return this;
     }
 

@@ -9,7 +9,8 @@ public sealed unsafe class EventPump(GlWindow window, WorldView view, InputState
     private readonly TouchFingers _touch = new(input.Post);
     private readonly Keyboard _keyboard = new(window, view, input);
 
-    public bool QuitWasAsked { get; private set; }
+    /// <summary>What asked the game to quit, in words for the log, once something has.</summary>
+    public string? QuitCause { get; private set; }
 
     public ReadOnlySpan<Vector2> FingerDots => _mouse.Dots;
 
@@ -25,8 +26,12 @@ public sealed unsafe class EventPump(GlWindow window, WorldView view, InputState
     {
         switch (happening.Type)
         {
+            // The one window's close ends the game by itself. SDL follows it with a quit, which is not the system's own.
+            case SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                QuitCause ??= "the window's close";
+                break;
             case SDL_EVENT_QUIT:
-                QuitWasAsked = true;
+                QuitCause ??= "the system's request";
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN
                 when happening.button is { Button: SDLButton.SDL_BUTTON_LEFT or SDLButton.SDL_BUTTON_RIGHT } down:

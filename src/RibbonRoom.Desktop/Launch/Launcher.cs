@@ -28,8 +28,12 @@ internal static class Launcher
         using var loop = new GameLoop(window, world, device, saver);
         try
         {
-            while (!loop.IsClosed && !signals.WasRaised)
+            string? cause;
+            while ((cause = signals.Raised?.ToString() ?? loop.QuitCause) is null)
                 loop.RunFrame();
+
+            // An exit that nobody meant can then be traced to its cause.
+            logs.CreateLogger("RibbonRoom").LogInformation("Quitting on {Cause}", cause);
         }
         finally
         {

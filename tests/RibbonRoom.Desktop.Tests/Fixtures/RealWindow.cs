@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using RibbonRoom.Desktop.Windowing;
 using SkiaSharp;
 
@@ -60,13 +61,18 @@ public sealed class RealWindow : IDisposable
         Display.Xdotool("windowfocus", _window);
     }
 
-    /// <summary>Ends the game as the system would, checks that it logged no trouble, and gives what else it logged.</summary>
-    public string Quit()
+    /// <summary>Ends the game by a signal, as the system would, checks that it logged no trouble, and gives its log.</summary>
+    public string Quit(PosixSignal signal = PosixSignal.SIGTERM)
     {
-        _game!.Signal("TERM");
-        var (code, output, errors) = _game.WaitForExit();
-        Assert.Equal((0, ""), (code, errors));
-        return output;
+        Assert.True(_game!.Signal(signal), "The game had exited");
+        return Ended();
+    }
+
+    /// <summary>Closes the window as a window manager would, checks that the game logged no trouble, and gives its log.</summary>
+    public string Close()
+    {
+        Display.AskToClose(_window);
+        return Ended();
     }
 
     public void Click(Vector2 point) => Display.Xdotool([.. MovesTo(point), "click", 1]);
@@ -144,6 +150,13 @@ public sealed class RealWindow : IDisposable
         _game?.Dispose();
         Display.Dispose();
         _data.Dispose();
+    }
+
+    private string Ended()
+    {
+        var (code, output, errors) = _game!.WaitForExit();
+        Assert.Equal((0, ""), (code, errors));
+        return output;
     }
 
     private bool Shows(Box area, Func<Vector2, Rgba> expected)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace RibbonRoom.Harness;
 
@@ -6,6 +7,7 @@ namespace RibbonRoom.Harness;
 public sealed class ChildProcess : IDisposable
 {
     private readonly Process _process;
+    private readonly ChildHandle _handle;
     private readonly Task<string> _errors;
 
     public ChildProcess(
@@ -20,10 +22,14 @@ public sealed class ChildProcess : IDisposable
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         _process = Process.Start(start)!;
+        _handle = new(_process);
         _errors = Task.Factory.StartNew(_process.StandardError.ReadToEnd, TaskCreationOptions.LongRunning);
     }
 
     public bool HasExited => _process.HasExited;
+
+    /// <summary>The process's number, which passes to another process once this one has ended and been reaped.</summary>
+    public int Id => _process.Id;
 
     /// <summary>Starts the built game on a folder of its own.</summary>
     public static ChildProcess Game(
@@ -35,13 +41,11 @@ public sealed class ChildProcess : IDisposable
 
     public string? ReadLine() => _process.StandardOutput.ReadLine();
 
-    public void Kill() => _process.Kill();
+    /// <summary>Kills the process unless it has exited, and tells whether it did.</summary>
+    public bool Kill() => _handle.Kill();
 
-    public void Signal(string name)
-    {
-        using var kill = new ChildProcess("sh", ["-c", $"kill -s {name} {_process.Id}"]);
-        kill.WaitForExit();
-    }
+    /// <summary>Sends a signal unless the process has exited, and tells whether it did.</summary>
+    public bool Signal(PosixSignal signal) => _handle.Signal(signal);
 
     public (int Code, string Output, string Errors) WaitForExit()
     {
@@ -52,8 +56,9 @@ public sealed class ChildProcess : IDisposable
 
     public void Dispose()
     {
-        _process.Kill();
-        _process.WaitForExit();
+        _handle.Kill();
+        _process.WaitForExit(Eventually.Limit);
+        _handle.Dispose();
         _process.Dispose();
     }
 }

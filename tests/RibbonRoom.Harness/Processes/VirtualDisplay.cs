@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace RibbonRoom.Harness;
@@ -7,6 +8,7 @@ namespace RibbonRoom.Harness;
 public sealed class VirtualDisplay : IDisposable
 {
     private const int Side = 1400;
+    private const string Xlib = "libX11.so.6";
 
     private readonly TemporaryFolder _folder = new();
     private readonly ChildProcess _server;
@@ -35,6 +37,35 @@ public sealed class VirtualDisplay : IDisposable
         return tool.WaitForExit().Output.Trim();
     }
 
+    /// <summary>
+    /// Asks a window to close as a window manager does when its close button is pressed: with a WM_DELETE_WINDOW
+    /// message, which a window that follows that protocol takes as a request and not as an order.
+    /// </summary>
+    public void AskToClose(string window)
+    {
+        var connection = XOpenDisplay(Name);
+        if (connection == 0)
+            throw new InvalidOperationException($"The display {Name} could not be opened");
+        try
+        {
+            var message = new ClientMessage
+            {
+                Type = ClientMessage.TypeNumber,
+                Window = nint.Parse(window),
+                MessageType = XInternAtom(connection, "WM_PROTOCOLS", false),
+                Format = 32,
+                Data0 = XInternAtom(connection, "WM_DELETE_WINDOW", false),
+            };
+            if (XSendEvent(connection, message.Window, false, 0, ref message) == 0)
+                throw new InvalidOperationException($"The display {Name} did not take the message to close {window}");
+            XSync(connection, false);
+        }
+        finally
+        {
+            XCloseDisplay(connection);
+        }
+    }
+
     public SKBitmap Capture()
     {
         // The server keeps its screen as an XWD file, which ends with the pixels and gives the length of a row at byte 48.
@@ -52,9 +83,38 @@ public sealed class VirtualDisplay : IDisposable
     public void Dispose()
     {
         // Killed outright, the server would leave its socket behind.
-        _server.Signal("TERM");
+        _server.Signal(PosixSignal.SIGTERM);
         _server.WaitForExit();
         _server.Dispose();
         _folder.Dispose();
+    }
+
+    [DllImport(Xlib, CharSet = CharSet.Ansi, BestFitMapping = false)]
+    private static extern nint XOpenDisplay(string name);
+
+    [DllImport(Xlib, CharSet = CharSet.Ansi, BestFitMapping = false)]
+    private static extern nint XInternAtom(nint display, string name, [MarshalAs(UnmanagedType.Bool)] bool onlyIfExists);
+
+    [DllImport(Xlib)]
+    private static extern int XSendEvent(
+        nint display, nint window, [MarshalAs(UnmanagedType.Bool)] bool propagate, nint eventMask, ref ClientMessage message);
+
+    [DllImport(Xlib)]
+    private static extern int XSync(nint display, [MarshalAs(UnmanagedType.Bool)] bool discard);
+
+    [DllImport(Xlib)]
+    private static extern int XCloseDisplay(nint display);
+
+    /// <summary>An X event of the kind that a client sends to another, laid out as on a 64-bit system.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 192)]
+    private struct ClientMessage
+    {
+        public const int TypeNumber = 33;
+
+        [FieldOffset(0)] public int Type;
+        [FieldOffset(32)] public nint Window;
+        [FieldOffset(40)] public nint MessageType;
+        [FieldOffset(48)] public int Format;
+        [FieldOffset(56)] public nint Data0;
     }
 }

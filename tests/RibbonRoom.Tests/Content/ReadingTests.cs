@@ -3,7 +3,16 @@ using System.Reflection.Emit;
 
 namespace RibbonRoom.Tests.Content;
 
-/// <summary>Reading a property of the game or its platform never writes to the save, however deep the write lies.</summary>
+/// <summary>
+/// No property getter of the game or its platform writes to the save by a call that its code names: to a method or
+/// constructor of these two assemblies, and so on through the calls that those name.
+/// </summary>
+/// <remarks>
+/// A call is followed to the method that it names, so a virtual or interface call reaches that method's own body, or
+/// none, and never an override. Not reached: a lambda or local function handed on as a delegate, the body of an iterator
+/// or async method, a static constructor, anything that another assembly calls back (as LINQ calls a lambda), and a
+/// message sent by name.
+/// </remarks>
 public sealed class ReadingTests
 {
     private const BindingFlags Declared =
@@ -27,7 +36,7 @@ public sealed class ReadingTests
         Assert.Empty(writers);
     }
 
-    /// <summary>Whether a method, or one of ours that it calls or constructs, sets or deletes a preference.</summary>
+    /// <summary>Whether a method, or one of ours that it names in a call or construction, sets or deletes a preference.</summary>
     private static bool Writes(MethodBase method, Dictionary<MethodBase, bool> known)
     {
         if (method.DeclaringType == typeof(PreferenceStore))
@@ -38,6 +47,10 @@ public sealed class ReadingTests
         return known[method] = Callees(method).Any(callee => Ours.Contains(callee.Module.Assembly) && Writes(callee, known));
     }
 
+    /// <summary>
+    /// The methods named by a call, callvirt, newobj or jmp in a method's body. Taking a method's address for a delegate
+    /// runs nothing, so ldftn and ldvirtftn are passed over.
+    /// </summary>
     private static IEnumerable<MethodBase> Callees(MethodBase method)
     {
         if (method.GetMethodBody()?.GetILAsByteArray() is not { } il)

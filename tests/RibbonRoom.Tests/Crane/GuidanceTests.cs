@@ -4,6 +4,8 @@ namespace RibbonRoom.Tests.Crane;
 
 public sealed class GuidanceTests
 {
+    private const int Lines = 13;
+
     [Theory]
     [MemberData(nameof(Arcade.EveryStageInEveryLanguage), MemberType = typeof(Arcade))]
     public void The_tutorial_says_thirteen_lines_lights_each_control_and_hands_the_game_back(int stage, string language)
@@ -16,6 +18,7 @@ public sealed class GuidanceTests
 
         while (!player.Preferences.Has(CraneKeys.Tutorial))
         {
+            Assert.True(said.Count < Lines, $"The tutorial goes on past {Lines} lines");
             player.Wait(2.1f);
             Assert.True(said.Add(line.Text));
             Assert.True(line.Fits && player.Sees(line.Owner) && line.Owner.WorldMatrix.GetDeterminant() > 0, line.Text);
@@ -24,7 +27,7 @@ public sealed class GuidanceTests
             player.Tap(player.PointOf(player.Find("MoveButtom"))).Wait(0.1f);
         }
 
-        Assert.Equal(13, said.Count);
+        Assert.Equal(Lines, said.Count);
         Assert.Equal(["Dish", "GameButtm", "MoveButtom"], lit.Distinct());
         Assert.Equal(30, player.Points.Plays);
         player.Wait(1.1f).Win(player.Prizes[0]);
@@ -44,6 +47,7 @@ public sealed class GuidanceTests
 
         for (var line = 1; !player.Preferences.Has(CraneKeys.Tutorial); line++)
         {
+            Assert.True(line <= Lines, $"The tutorial goes on past {Lines} lines");
             player.Wait(2.1f);
             (string Name, Box Box)[] controls =
             [

@@ -7,6 +7,9 @@ internal static class Meals
 {
     public static readonly Vector2 DishPoint = new(150, 1490);
 
+    // Each start serves one of the eight foods at random: a given one is missing from a hundred by a chance of 1.6e-6.
+    private const int MostStarts = 100;
+
     extension(Player player)
     {
         public time MealClock => player.Find("MainCamera").Get<time>();
@@ -21,8 +24,12 @@ internal static class Meals
         {
             player.Clock.Advance(TimeSpan.FromMinutes(2));
             player.Wait(1.1f);
-            while (player.MealClock.NowFood != food)
+            for (var starts = 0; player.MealClock.NowFood != food; starts++)
+            {
+                if (starts == MostStarts)
+                    throw new TimeoutException($"{food} was not served in {MostStarts} starts");
                 player.StartInRoom();
+            }
             return player.Wait(0.5f);
         }
 

@@ -139,8 +139,9 @@ public class HubTests
         player.Wait(0.5f).Tap(fromTheReview ? "Review/Rate" : "WebButtom");
 
         var (toast, shown) = (player.Find("Toast"), 0);
-        for (; toast.IsActive; player.Step())
+        for (var steps = 0; toast.IsActive; steps++, player.Step())
         {
+            Assert.True(steps < 10 * World.StepsPerSecond, "The toast is still up after 10 s");
             shown += player.Sees(toast) ? 1 : 0;
             Assert.True(toast.Subtree().All(each => each.Find<TextRenderer>()?.Fits != false));
             Assert.All(player.Buttons, each => Assert.True(

@@ -140,9 +140,12 @@ public class TutorialTests
     private static int Listen(Player player, string? key, string text, Action<Box>? onLine = null)
     {
         var (bubble, heard) = (player.Find("Tutorial/Bubble"), new List<string>());
+        var lines = Player.Resources.Require<Texts>(Texts.ResourcePath).Lines(text, player.World.Language);
         player.WaitUntil(() => Guide(player).IsRunning, seconds: 3);
         while (Guide(player.WaitUntil(() => bubble.Scale.Y == 1 || !Guide(player).IsRunning)).IsRunning)
         {
+            // A bubble says one line of the text or more.
+            Assert.True(heard.Count < lines.Count, $"The flow goes on past the {lines.Count} lines of {text}");
             var line = bubble.Children[0].Get<TextRenderer>();
             var area = bubble.Get<Renderer>().Bounds.Transform(bubble.WorldMatrix);
             heard.Add(line.Text);
@@ -153,7 +156,6 @@ public class TutorialTests
             onLine?.Invoke(area);
             player.Press(Screen.Centre).WaitUntil(() => bubble.Scale.Y < 1, seconds: 2.4f).Release();
         }
-        var lines = Player.Resources.Require<Texts>(Texts.ResourcePath).Lines(text, player.World.Language);
         Assert.Equal(lines, heard.SelectMany(said => said.Split("\r\n")));
         Assert.True(key is null || player.Preferences.GetString(key) == "1");
         return heard.Count;

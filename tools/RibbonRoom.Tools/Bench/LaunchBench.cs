@@ -27,13 +27,14 @@ internal static class LaunchBench
         var folder = Directory.CreateTempSubdirectory("ribbon-room-").FullName;
         var watch = Stopwatch.StartNew();
         using var game = Process.Start("dotnet", [Game, "--data-dir", folder, "--storage-root", folder, "--size", "540x960"]);
+        using var handle = new ChildHandle(game);
         while (!ShowsSomething(display))
         {
             if (game.WaitForExit(milliseconds: 5))
                 throw new InvalidOperationException("The game ended before it showed anything");
         }
         var taken = watch.Elapsed.TotalMilliseconds;
-        game.Kill();
+        handle.Kill();
         game.WaitForExit();
         SpinWait.SpinUntil(() => !ShowsSomething(display));
         Directory.Delete(folder, recursive: true);
