@@ -20,7 +20,7 @@ public sealed class ChildProcessTests
         Assert.Equal(128 + number, child.WaitForExit().Code);
     }
 
-    [Fact]
+    [AsRootFact("putting a process at a chosen number takes the right to restore processes")]
     public void Nothing_sent_to_a_child_that_has_ended_reaches_the_process_that_took_its_number()
     {
         var child = new ChildProcess("true", []);
