@@ -24,6 +24,10 @@ public static class RibbonRoomGame
     {
         ClockKeys.SplitSharedStart(setup.Preferences);
         var world = new World(setup, resources ?? OpenResources(), Sorting.Layers);
+
+        // Where the system has no colour emoji font under the usual names, looking through all its fonts takes long: it
+        // runs while the first scene loads, so that the first emoji typed finds it done.
+        world.Resources.Load<Font>(TextRenderer.DefaultFontPath)?.SearchEmoji(world.Log, world.Background);
         var kit = new Kit(world.Resources);
         world.Scenes.Register(SceneNames.Title, () => TitleScene.Build(kit));
         world.Scenes.Register(SceneNames.Customising, () => CustomisingScene.Build(kit, settings));

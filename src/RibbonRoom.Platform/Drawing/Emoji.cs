@@ -15,7 +15,9 @@ internal static class Emoji
     private const int Keycap = 0x20E3;
     private const int Joiner = 0x200D;
 
-    // The characters whose default presentation is the emoji's picture, as ranges of code points in order.
+    // The characters whose default presentation is the emoji's picture, as ranges of code points in order: those with the
+    // Emoji_Presentation property in emoji-data.txt of Unicode 17.0 (ucd/emoji), all 1219 of them. A later version's
+    // file lists the characters it adds; the ranges here join neighbours that the file lists apart.
     private static readonly (int First, int Last)[] PictureByDefault =
     [
         (0x231A, 0x231B), (0x23E9, 0x23EC), (0x23F0, 0x23F0), (0x23F3, 0x23F3), (0x25FD, 0x25FE), (0x2614, 0x2615),

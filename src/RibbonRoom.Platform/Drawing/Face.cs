@@ -10,9 +10,12 @@ internal sealed class Face
 
     public Face(SKTypeface typeface)
     {
+        Typeface = typeface;
         Font = new(typeface, TextLayout.Em) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
         _shaper = new(typeface);
     }
+
+    public SKTypeface Typeface { get; }
 
     public SKFont Font { get; }
 

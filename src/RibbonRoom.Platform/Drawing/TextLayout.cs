@@ -10,8 +10,13 @@ internal sealed class TextLayout
     private const float LineHeight = 1.3f * Em;
     private const float BaselineBelowMiddle = 0.37f * Em;
 
+    private readonly Font _font;
+    private readonly int _revision;
+
     public TextLayout(string text, Font font, float width, TextAlignment alignment, bool keepsWordsWhole)
     {
+        // Read first: should the font change while the text is set, the layout is stale at once.
+        (_font, _revision) = (font, font.Revision);
         var lines = Lines = [.. LineBreaker.Break(text, width, line => WidthOf(line, font), keepsWordsWhole)];
         using var builder = new SKTextBlobBuilder();
         foreach (var (row, line) in lines.Index())
@@ -34,6 +39,9 @@ internal sealed class TextLayout
     public IReadOnlyList<string> Lines { get; }
     public SKTextBlob? Blob { get; }
     public Box Bounds { get; }
+
+    /// <summary>Whether the font still draws the text as it did when it was set.</summary>
+    public bool IsCurrent => _font.Revision == _revision;
 
     public static float WidthOf(string line, Font font) => Shape(line, font).Sum(run => run.Width);
 

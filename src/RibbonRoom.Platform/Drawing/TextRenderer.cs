@@ -42,7 +42,9 @@ public sealed class TextRenderer : Renderer
 
     private Font FontInUse => Font ?? Load<Font>(DefaultFontPath)!;
 
-    private TextLayout Layout => _layout ??= new TextLayout(Text, FontInUse, Room.X / Unit, Alignment, KeepsWordsWhole);
+    private TextLayout Layout => _layout is { IsCurrent: true } layout
+        ? layout
+        : _layout = new TextLayout(Text, FontInUse, Room.X / Unit, Alignment, KeepsWordsWhole);
 
     /// <summary>Shows the same text in the same way as another renderer, without setting it a second time.</summary>
     public void SetLike(TextRenderer model)
