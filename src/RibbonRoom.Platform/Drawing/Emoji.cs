@@ -18,7 +18,7 @@ internal static class Emoji
     // The characters whose default presentation is the emoji's picture, as ranges of code points in order: those with the
     // Emoji_Presentation property in emoji-data.txt of Unicode 17.0 (ucd/emoji), all 1219 of them. A later version's
     // file lists the characters it adds; the ranges here join neighbours that the file lists apart.
-    private static readonly (int First, int Last)[] PictureByDefault =
+    private static readonly CodePointRanges PictureByDefault = new(
     [
         (0x231A, 0x231B), (0x23E9, 0x23EC), (0x23F0, 0x23F0), (0x23F3, 0x23F3), (0x25FD, 0x25FE), (0x2614, 0x2615),
         (0x2648, 0x2653), (0x267F, 0x267F), (0x2693, 0x2693), (0x26A1, 0x26A1), (0x26AA, 0x26AB), (0x26BD, 0x26BE),
@@ -36,7 +36,7 @@ internal static class Emoji
         (0x1F7F0, 0x1F7F0), (0x1F90C, 0x1F93A), (0x1F93C, 0x1F945), (0x1F947, 0x1F9FF), (0x1FA70, 0x1FA7C),
         (0x1FA80, 0x1FA8A), (0x1FA8E, 0x1FAC6), (0x1FAC8, 0x1FAC8), (0x1FACD, 0x1FADC), (0x1FADF, 0x1FAEA),
         (0x1FAEF, 0x1FAF8),
-    ];
+    ]);
 
     /// <summary>Whether one text element is shown as the picture of an emoji.</summary>
     public static bool IsPicture(string element)
@@ -45,7 +45,7 @@ internal static class Emoji
         if (characters.Count == 0 || characters.Contains(TextSelector))
             return false;
         return characters.Any(character => character is EmojiSelector or Keycap || IsSkinTone(character)
-                || IsRegionalIndicator(character) || IsPictureByDefault(character))
+                || IsRegionalIndicator(character) || PictureByDefault.Contains(character))
             || (characters.Contains(Joiner) && IsSymbol(characters[0]));
     }
 
@@ -57,20 +57,4 @@ internal static class Emoji
     private static bool IsSymbol(int character) =>
         CharUnicodeInfo.GetUnicodeCategory(character) == UnicodeCategory.OtherSymbol;
 
-    private static bool IsPictureByDefault(int character)
-    {
-        var (low, high) = (0, PictureByDefault.Length - 1);
-        while (low <= high)
-        {
-            var middle = (low + high) / 2;
-            var (first, last) = PictureByDefault[middle];
-            if (character < first)
-                high = middle - 1;
-            else if (character > last)
-                low = middle + 1;
-            else
-                return true;
-        }
-        return false;
-    }
 }

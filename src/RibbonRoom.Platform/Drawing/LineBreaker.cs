@@ -19,11 +19,11 @@ internal static class LineBreaker
     private const string BreakAfter = "、。！？/\\";
 
     // The kana and the kanji, with the marks that stand for a kanji, as ranges of code points in order.
-    private static readonly (int First, int Last)[] KanaAndKanji =
+    private static readonly CodePointRanges KanaAndKanji = new(
     [
         (0x3005, 0x3007), (0x3041, 0x309F), (0x30A0, 0x30FF), (0x31F0, 0x31FF), (0x3400, 0x4DBF), (0x4E00, 0x9FFF),
         (0xF900, 0xFAFF), (0xFF66, 0xFF9F), (0x20000, 0x3FFFF),
-    ];
+    ]);
 
     /// <summary>The lines of a text. With <paramref name="keepsWordsWhole"/>, a word too long for a line overflows it.</summary>
     /// <remarks>
@@ -84,19 +84,7 @@ internal static class LineBreaker
     private static bool MayBegin(string element) => !Rune.IsWhiteSpace(First(element)) && !NeverFirst.Contains(element);
 
     // Kana, kanji and the pictures of emoji are written with no spaces between them, so a line may break on either side.
-    private static bool IsIdeographic(string element) => IsKanaOrKanji(First(element).Value) || Emoji.IsPicture(element);
-
-    private static bool IsKanaOrKanji(int character)
-    {
-        foreach (var (first, last) in KanaAndKanji)
-        {
-            if (character < first)
-                return false;
-            if (character <= last)
-                return true;
-        }
-        return false;
-    }
+    private static bool IsIdeographic(string element) => KanaAndKanji.Contains(First(element).Value) || Emoji.IsPicture(element);
 
     // A keycap begins with a digit, but is a picture.
     private static bool IsDigit(string element) => element is [var only] && char.IsDigit(only);
