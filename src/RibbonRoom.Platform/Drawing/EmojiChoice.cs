@@ -47,34 +47,35 @@ internal static class EmojiChoice
     }
 
     /// <summary>
-    /// The first candidate in colour, else the first that draws flat, with how it draws. Candidates after one in colour are
-    /// not looked at; every other one that is looked at is dropped.
+    /// The first candidate in colour, else the first that draws flat, with how it draws. A candidate that the owner has met
+    /// before, under another name or in an earlier search, is passed over: it was judged then, and is kept or dropped
+    /// already. Candidates after one in colour are not looked at; every other one that is looked at is dropped.
     /// </summary>
     public static (T? Best, EmojiDrawing Drawing) Best<T>(
-        IEnumerable<T> candidates, Func<T, EmojiDrawing> judge, Action<T> drop) where T : class
+        IEnumerable<T> candidates, Func<T, EmojiDrawing> judge, Owner<T> owner) where T : class
     {
         var flat = default(T);
         try
         {
-            foreach (var candidate in candidates)
+            foreach (var candidate in candidates.Where(owner.Admit))
             {
-                var drawing = JudgeOrDrop(candidate, judge, drop);
+                var drawing = JudgeOrDrop(candidate, judge, owner);
                 if (drawing == EmojiDrawing.Colour)
                 {
                     if (flat is not null)
-                        drop(flat);
+                        owner.Drop(flat);
                     return (candidate, drawing);
                 }
                 if (drawing == EmojiDrawing.Flat && flat is null)
                     flat = candidate;
                 else
-                    drop(candidate);
+                    owner.Drop(candidate);
             }
         }
         catch
         {
             if (flat is not null)
-                drop(flat);
+                owner.Drop(flat);
             throw;
         }
         return (flat, flat is null ? EmojiDrawing.None : EmojiDrawing.Flat);
@@ -83,7 +84,8 @@ internal static class EmojiChoice
     private static uint Tag(string name) => BinaryPrimitives.ReadUInt32BigEndian(Encoding.ASCII.GetBytes(name));
 
     // A candidate that cannot be judged is dropped all the same.
-    private static EmojiDrawing JudgeOrDrop<T>(T candidate, Func<T, EmojiDrawing> judge, Action<T> drop)
+    private static EmojiDrawing JudgeOrDrop<T>(T candidate, Func<T, EmojiDrawing> judge, Owner<T> owner)
+        where T : class
     {
         try
         {
@@ -91,7 +93,7 @@ internal static class EmojiChoice
         }
         catch
         {
-            drop(candidate);
+            owner.Drop(candidate);
             throw;
         }
     }

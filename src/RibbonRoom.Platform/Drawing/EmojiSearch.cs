@@ -6,9 +6,10 @@ namespace RibbonRoom.Platform.Drawing;
 /// <remarks>
 /// Opening every family takes some hundredths of a second with a few dozen families, and a second with a thousand, so
 /// that part runs as background work, started while the game loads, and only if the usual names give no font in colour.
-/// It hands over each better font as it finds one. Every typeface it opens and does not hand over is disposed, so its
-/// fonts must come from a source that nothing else uses. Such a source may hand out the same object again for a font it
-/// has handed out, which must then live on.
+/// It hands over each better font as it finds one. It owns every typeface that its source opens, so its fonts must come
+/// from a source that nothing else uses. What it hands over lives as long as the search, even once a better font is
+/// found, since a layout made before may still draw with it; every other typeface is disposed once. A source may hand
+/// out one object under two names, or again in the search through every family: it is judged only the first time.
 /// </remarks>
 internal sealed class EmojiSearch
 {
@@ -19,17 +20,23 @@ internal sealed class EmojiSearch
     private readonly Func<IEnumerable<string>> _families;
     private readonly Func<string, SKTypeface?> _match;
     private readonly Action<SKTypeface> _take;
+    private readonly Owner<SKTypeface> _typefaces;
     private readonly Lock _starting = new();
-    private (SKTypeface? Typeface, EmojiDrawing Drawing) _taken;
+    private EmojiDrawing _taken;
     private Task? _searchingAll;
 
     /// <summary>Asks the usual names, and hands over the best font among them, if any draws emoji.</summary>
     /// <param name="families">Lists every family, in the system's order.</param>
     /// <param name="match">Opens a family in its usual style, or gives nothing if there is no such family.</param>
     /// <param name="take">Takes each better font, from whichever thread the search is on.</param>
-    public EmojiSearch(Func<IEnumerable<string>> families, Func<string, SKTypeface?> match, Action<SKTypeface> take)
+    /// <param name="dispose">Disposes a typeface that is not kept.</param>
+    public EmojiSearch(
+        Func<IEnumerable<string>> families,
+        Func<string, SKTypeface?> match,
+        Action<SKTypeface> take,
+        Action<SKTypeface> dispose)
     {
-        (_families, _match, _take) = (families, match, take);
+        (_families, _match, _take, _typefaces) = (families, match, take, new(dispose));
         Offer(UsualNames.Select(match).OfType<SKTypeface>());
     }
 
@@ -42,7 +49,7 @@ internal sealed class EmojiSearch
         lock (_starting)
         {
             return _searchingAll ??=
-                _taken.Drawing == EmojiDrawing.Colour ? Task.CompletedTask : background(() => TrySearchAll(log));
+                _taken == EmojiDrawing.Colour ? Task.CompletedTask : background(() => TrySearchAll(log));
         }
     }
 
@@ -63,21 +70,16 @@ internal sealed class EmojiSearch
 
     private void Offer(IEnumerable<SKTypeface> candidates)
     {
-        var (best, drawing) = EmojiChoice.Best(candidates, EmojiChoice.Judge, Drop);
+        var (best, drawing) = EmojiChoice.Best(candidates, EmojiChoice.Judge, _typefaces);
         if (best is null)
             return;
-        if (drawing <= _taken.Drawing)
+        if (drawing <= _taken)
         {
-            Drop(best);
+            _typefaces.Drop(best);
             return;
         }
-        _taken = (best, drawing);
+        _typefaces.Keep(best);
         _take(best);
-    }
-
-    private void Drop(SKTypeface typeface)
-    {
-        if (typeface != _taken.Typeface)
-            typeface.Dispose();
+        _taken = drawing;
     }
 }

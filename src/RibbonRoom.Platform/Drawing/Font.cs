@@ -15,6 +15,7 @@ namespace RibbonRoom.Platform.Drawing;
 public sealed class Font
 {
     private readonly SKFontManager _system;
+    private readonly Owner<SKTypeface> _typefaces = new(typeface => typeface.Dispose());
     private readonly SKFontStyle _style;
     private readonly Face _main;
     private readonly EmojiSearch _emoji;
@@ -36,16 +37,19 @@ public sealed class Font
     /// <param name="weight">Its weight.</param>
     /// <param name="emojiFamilies">Lists the families among which to look for the emoji font, in the system's order.</param>
     /// <param name="emojiFamily">
-    /// Opens one of them, or gives nothing if there is no such family. Every typeface it hands out that is not kept is
-    /// disposed, so nothing else may hold one.
+    /// Opens one of them, or gives nothing if there is no such family. The font owns every typeface it hands out, and
+    /// disposes those that it does not keep, so nothing else may hold one.
     /// </param>
     internal Font(string family, int weight, Func<IEnumerable<string>> emojiFamilies, Func<string, SKTypeface?> emojiFamily)
     {
         // A manager of our own, so that a typeface it hands out twice under one name is ours to dispose.
         _system = SKFontManager.CreateDefault();
+
+        // The default typeface is shared by everything, and never ours to dispose.
+        _typefaces.Keep(SKTypeface.Default);
         _style = new SKFontStyle(weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
         _main = FaceOf(_system.MatchFamily(family, _style) ?? SKTypeface.Default);
-        _emoji = new EmojiSearch(emojiFamilies, emojiFamily, Take);
+        _emoji = new EmojiSearch(emojiFamilies, emojiFamily, Take, typeface => typeface.Dispose());
     }
 
     /// <summary>How often the emoji font has changed. A layout made at an older count is stale.</summary>
@@ -83,23 +87,37 @@ public sealed class Font
             yield return (face, line[start..]);
     }
 
-    // The system may hand out a new typeface object for a font that it has handed out before. The face keeps the first;
-    // the default typeface is shared, and never disposed.
+    private static (string, int, int, SKFontStyleSlant) KeyOf(SKTypeface typeface) =>
+        (typeface.FamilyName, typeface.FontWeight, typeface.FontWidth, typeface.FontSlant);
+
+    // The system may hand out a new typeface object for a font that it has handed out before: the face keeps the one it
+    // was made with, and the others are dropped.
     private Face FaceOf(SKTypeface typeface)
     {
-        var key = (typeface.FamilyName, typeface.FontWeight, typeface.FontWidth, typeface.FontSlant);
+        var key = KeyOf(typeface);
         lock (_faces)
         {
-            if (!_faces.TryGetValue(key, out var face))
-                _faces.Add(key, face = new Face(typeface));
-            else if (typeface != face.Typeface && typeface != SKTypeface.Default)
-                typeface.Dispose();
+            if (_faces.TryGetValue(key, out var face))
+            {
+                _typefaces.Drop(typeface);
+                return face;
+            }
+            _typefaces.Keep(typeface);
+            _faces.Add(key, face = new Face(typeface));
             return face;
         }
     }
 
-    // Called by the search, from whichever thread it runs on. Choices made before are dropped with their table.
-    private void Take(SKTypeface typeface) => _choices = new Choices(FaceOf(typeface), _choices.Revision + 1);
+    // Called by the search, from whichever thread it runs on; the typeface stays the search's. Its face stands for its
+    // family and style from now on, even where another font of that name and style had a face: a better font must not
+    // give way to the one it replaces. Choices made before are dropped with their table.
+    private void Take(SKTypeface typeface)
+    {
+        var face = new Face(typeface);
+        lock (_faces)
+            _faces[KeyOf(typeface)] = face;
+        _choices = new Choices(face, _choices.Revision + 1);
+    }
 
     private Face Match(string element, Face? emoji)
     {
