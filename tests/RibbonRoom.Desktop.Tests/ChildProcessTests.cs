@@ -2,10 +2,47 @@ using System.Runtime.InteropServices;
 
 namespace RibbonRoom.Desktop.Tests;
 
-/// <summary>A test's child takes the signals sent to it; once it has ended, the process that takes its number does not.</summary>
+/// <summary>
+/// A test's child takes the signals sent to it; once it has ended, the process that takes its number does not. No wait
+/// for what it writes outlasts the bound.
+/// </summary>
 public sealed class ChildProcessTests
 {
     private const int KillNumber = 9;
+
+    private static readonly TimeSpan Short = TimeSpan.FromSeconds(1);
+
+    /// <summary>A child, whether the test waits for a line of it or its end, and what the failure says.</summary>
+    public static TheoryData<string, string[], bool, string> Silent => new()
+    {
+        { "sleep", ["60"], true, "Within 1 s, sleep wrote no line" },
+        { "sleep", ["60"], false, "Within 1 s, sleep did not exit" },
+        { "sh", ["-c", "echo starting >&2; exec sleep 60"], true, "Within 1 s, sh wrote no line (it wrote: starting)" },
+
+        // What the child started holds its output after it has gone.
+        { "sh", ["-c", "sleep 60 &"], false, "Within 1 s, sh exited but left its output open" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Silent))]
+    public void A_wait_for_a_child_that_stays_silent_fails_within_its_bound(
+        string program, string[] arguments, bool forLine, string message)
+    {
+        using var child = new ChildProcess(program, arguments) { Limit = Short };
+
+        var failure = Assert.Throws<TimeoutException>(() => forLine ? child.ReadLine() : child.WaitForExit().Output);
+        Assert.Equal(message, failure.Message);
+    }
+
+    [Fact]
+    public void A_line_is_taken_from_the_output_and_the_rest_comes_with_the_end()
+    {
+        using var child = new ChildProcess("sh", ["-c", "printf 'one\\r\\ntwo\\nthree'; echo wrong >&2"]);
+
+        Assert.Equal("one", child.ReadLine());
+        Assert.Equal((0, "two\nthree", "wrong\n"), child.WaitForExit());
+        Assert.Null(child.ReadLine());
+    }
 
     [Theory]
     [InlineData(PosixSignal.SIGHUP, 1)]

@@ -27,8 +27,16 @@ public sealed class Successor : IDisposable
     public Successor(int number)
     {
         _perl = new ChildProcess("perl", ["-e", Script, $"{number}"]);
-        if (_perl.ReadLine() != $"{number}")
-            Assert.Fail(_perl.WaitForExit().Errors);
+        try
+        {
+            if (_perl.ReadLine() != $"{number}")
+                Assert.Fail(_perl.WaitForExit().Errors);
+        }
+        catch
+        {
+            _perl.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Ends it, if nothing has, and gives Linux's number of the signal that did.</summary>

@@ -4,11 +4,15 @@ using System.Runtime.InteropServices;
 namespace RibbonRoom.Harness;
 
 /// <summary>A program that a test starts, cut off from the developer's own display and speakers.</summary>
+/// <remarks>
+/// Every wait for it, for a line, its end or its output, has the bound <see cref="Limit"/>, so a child that never
+/// writes, or never ends, fails the test with a message and leaves no run hanging.
+/// </remarks>
 public sealed class ChildProcess : IDisposable
 {
     private readonly Process _process;
     private readonly ChildHandle _handle;
-    private readonly Task<string> _errors;
+    private readonly ChildOutput _output, _errors;
 
     public ChildProcess(
         string program, IEnumerable<string> arguments, string? display = null, params (string, string)[] environment)
@@ -23,8 +27,11 @@ public sealed class ChildProcess : IDisposable
             start.Environment[name] = value;
         _process = Process.Start(start)!;
         _handle = new(_process);
-        _errors = Task.Factory.StartNew(_process.StandardError.ReadToEnd, TaskCreationOptions.LongRunning);
+        (_output, _errors) = (new(_process.StandardOutput), new(_process.StandardError));
     }
+
+    /// <summary>The longest that any one wait for the child lasts.</summary>
+    public TimeSpan Limit { get; init; } = Eventually.Limit;
 
     public bool HasExited => _process.HasExited;
 
@@ -39,7 +46,13 @@ public sealed class ChildProcess : IDisposable
         display,
         environment);
 
-    public string? ReadLine() => _process.StandardOutput.ReadLine();
+    /// <summary>The next line of the output, or null once it has ended.</summary>
+    public string? ReadLine()
+    {
+        string? line = null;
+        Await(() => _output.TryTakeLine(out line), () => "wrote no line");
+        return line;
+    }
 
     /// <summary>Kills the process unless it has exited, and tells whether it did.</summary>
     public bool Kill() => _handle.Kill();
@@ -47,18 +60,27 @@ public sealed class ChildProcess : IDisposable
     /// <summary>Sends a signal unless the process has exited, and tells whether it did.</summary>
     public bool Signal(PosixSignal signal) => _handle.Signal(signal);
 
+    /// <summary>The exit code, the output that no line has taken, and all the errors.</summary>
+    /// <remarks>Waits for the output to end as well: a process that the child started may still hold it.</remarks>
     public (int Code, string Output, string Errors) WaitForExit()
     {
-        if (!_process.WaitForExit(Eventually.Limit))
-            throw new TimeoutException($"{_process.StartInfo.FileName} did not exit");
-        return (_process.ExitCode, _process.StandardOutput.ReadToEnd(), _errors.Result);
+        Await(
+            () => _process.HasExited && _output.HasEnded && _errors.HasEnded,
+            () => _process.HasExited ? "exited but left its output open" : "did not exit");
+        return (_process.ExitCode, _output.TakeRest(), _errors.Text);
     }
 
     public void Dispose()
     {
         _handle.Kill();
-        _process.WaitForExit(Eventually.Limit);
+        _process.WaitForExit(Limit);
         _handle.Dispose();
         _process.Dispose();
     }
+
+    private void Await(Func<bool> condition, Func<string> what) => Eventually.Await(condition, () =>
+    {
+        var errors = _errors.Text.Trim();
+        return $"{_process.StartInfo.FileName} {what()}{(errors == "" ? "" : $" (it wrote: {errors})")}";
+    }, Limit);
 }

@@ -22,8 +22,17 @@ public sealed class VirtualDisplay : IDisposable
                 "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", _folder.Path,
                 "-nolisten", "tcp", "-noreset", "-nocursor",
             ]);
-        Name = ":" + (_server.ReadLine()
-            ?? throw new InvalidOperationException($"Xvfb did not start: {_server.WaitForExit().Errors}"));
+        try
+        {
+            Name = ":" + (_server.ReadLine()
+                ?? throw new InvalidOperationException($"Xvfb did not start: {_server.WaitForExit().Errors}"));
+        }
+        catch
+        {
+            _server.Dispose();
+            _folder.Dispose();
+            throw;
+        }
     }
 
     public string Name { get; }

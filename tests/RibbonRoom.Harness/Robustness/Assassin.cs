@@ -79,11 +79,8 @@ public sealed class Assassin : IDisposable
     // The title's buttons slide in under the blind clicks, so either language may be chosen.
     private static bool MayChange(string key) => IsWorn(key) || key == Languages.Key;
 
-    private static void Await(string what, Func<bool> condition)
-    {
-        if (!Eventually.Holds(condition))
-            throw new TimeoutException($"The game never came to {what}");
-    }
+    private static void Await(string what, Func<bool> condition) =>
+        Eventually.Await(condition, () => $"the game never came to {what}");
 
     private HashSet<KeyValuePair<string, object>> Outfit() =>
         [.. PreferenceJson.Read(File.ReadAllBytes(Store)).Where(entry => IsWorn(entry.Key))];

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace RibbonRoom.Tools;
 
 /// <summary>Measures the game's speed in a real window, and prints figures and targets as a Markdown table.</summary>
@@ -7,8 +5,12 @@ internal sealed class BenchCommand : Command
 {
     private const string InPlaceOption = "--in-place";
 
+    // A row prints its readings at its end, and under load the dearest take a few minutes.
+    private static readonly TimeSpan RowLimit = TimeSpan.FromMinutes(15);
+
     private static readonly OrderedDictionary<string, Func<IEnumerable<Reading>>> Rows = new()
     {
+        ["floor"] = FloorBench.Floor,
         ["launch"] = LaunchBench.FirstFrame,
         ["plain"] = FrameBench.PlainFrames,
         ["busy"] = StudioBench.BusyFrames,
@@ -37,6 +39,14 @@ internal sealed class BenchCommand : Command
     private static bool Measure(string row)
     {
         var readings = Rows[row]().ToList();
+
+        // Measured after the row, so that it warms up nothing for the row's frames, and in the same process, so under the
+        // same load, the frames are also given as multiples of the floor.
+        if (readings.Any(reading => reading.IsFrame))
+        {
+            var floor = FloorBench.Median();
+            readings = [.. readings.Select(reading => reading.IsFrame ? reading with { Floor = floor } : reading)];
+        }
         readings.ForEach(Console.WriteLine);
         return readings.All(reading => reading.Holds);
     }
@@ -45,9 +55,21 @@ internal sealed class BenchCommand : Command
     private static bool MeasureApart(string row)
     {
         var settings = Path.ChangeExtension(LaunchBench.Game, "runtimeconfig.json");
-        var tools = typeof(BenchCommand).Assembly.Location;
-        using var process = Process.Start("dotnet", ["exec", "--runtimeconfig", settings, tools, "bench", InPlaceOption, row]);
-        process.WaitForExit();
-        return process.ExitCode == 0;
+        var (tools, display) = (typeof(BenchCommand).Assembly.Location, Environment.GetEnvironmentVariable("DISPLAY"));
+        string[] arguments = ["exec", "--runtimeconfig", settings, tools, "bench", InPlaceOption, row];
+        using var process = new ChildProcess("dotnet", arguments, display) { Limit = RowLimit };
+        try
+        {
+            for (var line = process.ReadLine(); line is not null; line = process.ReadLine())
+                Console.WriteLine(line);
+            var (code, _, errors) = process.WaitForExit();
+            Console.Error.Write(errors);
+            return code == 0;
+        }
+        catch (TimeoutException stalled)
+        {
+            Console.Error.WriteLine($"The row {row} was stopped. {stalled.Message}");
+            return false;
+        }
     }
 }

@@ -10,7 +10,7 @@ internal static class FrameBench
     {
         using var game = new TimedGame { KeepsPace = false };
         Reading Median(string place, Action<Player> play) =>
-            new($"Median frame of {place}", Reading.Median(game.Time(play)), PlainLimit, "ms");
+            Reading.Frame($"Median frame of {place}", Reading.Median(game.Time(play)), PlainLimit);
 
         game.Player.HavingStage(1, plays: 5, CraneBot.AllPrizes.Take(5).Select(prize => prize.ItemKey));
         game.EnterRoom();
@@ -30,7 +30,7 @@ internal static class FrameBench
         {
             var times = game.Time(play);
             var which = $"frame {times.IndexOf(times.Max()) + 1} of {times.Count}";
-            return new($"Worst frame on {moment}", times.Max(), WorstLimit, "ms", which);
+            return Reading.Frame($"Worst frame on {moment}", times.Max(), WorstLimit, which);
         }
 
         var presets = Player.Resources.Require<Catalogue>(Catalogue.ResourcePath).Presets;

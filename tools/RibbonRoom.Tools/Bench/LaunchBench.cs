@@ -26,17 +26,19 @@ internal static class LaunchBench
     {
         var folder = Directory.CreateTempSubdirectory("ribbon-room-").FullName;
         var watch = Stopwatch.StartNew();
-        using var game = Process.Start("dotnet", [Game, "--data-dir", folder, "--storage-root", folder, "--size", "540x960"]);
-        using var handle = new ChildHandle(game);
+        using var game = ChildProcess.Game(folder, Environment.GetEnvironmentVariable("DISPLAY"), ["--size", "540x960"]);
         while (!ShowsSomething(display))
         {
-            if (game.WaitForExit(milliseconds: 5))
-                throw new InvalidOperationException("The game ended before it showed anything");
+            if (game.HasExited)
+                throw new InvalidOperationException($"The game ended before it showed anything: {game.WaitForExit()}");
+            if (watch.Elapsed > game.Limit)
+                throw new TimeoutException($"Within {game.Limit.TotalSeconds} s, the game showed nothing");
+            Thread.Sleep(millisecondsTimeout: 5);
         }
         var taken = watch.Elapsed.TotalMilliseconds;
-        handle.Kill();
+        game.Kill();
         game.WaitForExit();
-        SpinWait.SpinUntil(() => !ShowsSomething(display));
+        Eventually.Await(() => !ShowsSomething(display), () => "the display did not go black after the game");
         Directory.Delete(folder, recursive: true);
         return taken;
     }

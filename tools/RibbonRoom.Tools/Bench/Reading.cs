@@ -1,9 +1,19 @@
 namespace RibbonRoom.Tools;
 
-/// <summary>One line of the benchmark's table: a measured figure and the most that it may be.</summary>
-internal sealed record Reading(string Work, double Measured, double Limit, string Unit, string? Remark = null)
+/// <summary>One line of the benchmark's table: a measured figure and the most that it may be, if anything bounds it.</summary>
+internal sealed record Reading(string Work, double Measured, double? Limit, string Unit, string? Remark = null)
 {
-    public bool Holds => Measured <= Limit;
+    public bool Holds => Measured <= (Limit ?? double.PositiveInfinity);
+
+    /// <summary>Whether it is the time of a frame, which a slower machine draws more slowly.</summary>
+    public bool IsFrame { get; init; }
+
+    /// <summary>The machine's drawing floor in milliseconds, which a frame is also given as a multiple of.</summary>
+    public double? Floor { get; init; }
+
+    /// <summary>The time of a frame, in milliseconds.</summary>
+    public static Reading Frame(string work, double milliseconds, double limit, string? remark = null) =>
+        new(work, milliseconds, limit, "ms", remark) { IsFrame = true };
 
     /// <summary>The value that a share of the samples does not exceed.</summary>
     public static double Percentile(IReadOnlyCollection<double> samples, double share) =>
@@ -11,6 +21,13 @@ internal sealed record Reading(string Work, double Measured, double Limit, strin
 
     public static double Median(IReadOnlyCollection<double> samples) => Percentile(samples, 0.5);
 
-    public override string ToString() =>
-        $"| {Work} | {Limit} {Unit} | {Measured:0.#} {Unit}{(Remark is null ? "" : $" ({Remark})")} | {(Holds ? "yes" : "NO")} |";
+    public override string ToString()
+    {
+        var multiple = Floor is { } floor ? $"{Measured / floor:0.#}× floor" : null;
+        var remarks = string.Join(", ", new[] { Remark, multiple }.OfType<string>());
+        var measured = $"{Measured:0.#} {Unit}{(remarks == "" ? "" : $" ({remarks})")}";
+        return Limit is { } limit
+            ? $"| {Work} | {limit} {Unit} | {measured} | {(Holds ? "yes" : "NO")} |"
+            : $"| {Work} | – | {measured} | – |";
+    }
 }

@@ -24,9 +24,9 @@ internal static class StudioBench
         {
             SwitchOn(game, stack);
             var times = game.Time(player => player.Step(600));
-            yield return new(
+            yield return Reading.Frame(
                 $"99th percentile frame with 4 posed figures, {Few} stamps, snow, {string.Join(" + ", stack)}",
-                Reading.Percentile(times, 0.99), 16, "ms", $"median {Reading.Median(times):0.#}");
+                Reading.Percentile(times, 0.99), 16, $"median {Reading.Median(times):0.#}");
         }
     }
 
