@@ -13,6 +13,7 @@ public sealed unsafe partial class LibraryLogTests
     [Theory]
     [InlineData("SDL")]
     [InlineData("ALSA")]
+    [InlineData("PipeWire")]
     public void A_message_that_the_log_fails_on_is_dropped_and_the_next_one_arrives(string library)
     {
         var logs = new FailingLogs();
@@ -63,9 +64,22 @@ public sealed unsafe partial class LibraryLogTests
             return;
         }
 
+        if (library == "PipeWire")
+        {
+            // A warning of the sound server's client, as it writes one of a setting that it cannot find.
+            var noArguments = stackalloc byte[32];
+            SayToSoundServer(Warning, "here.c", 1, "say", text, noArguments);
+            return;
+        }
+
         // The sound library complains of a device it does not know, and tells no one but its handler.
         Assert.NotEqual(0, OpenSoundDevice(out _, "ribbon-room-nowhere", stream: 0, mode: 0));
     }
+
+    private const int Warning = 2;
+
+    [LibraryImport("libpipewire-0.3.so.0", EntryPoint = "pw_log_logv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial void SayToSoundServer(int level, string file, int line, string function, string format, byte* arguments);
 
     [LibraryImport("libasound.so.2", EntryPoint = "snd_pcm_open", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int OpenSoundDevice(out nint device, string name, int stream, int mode);

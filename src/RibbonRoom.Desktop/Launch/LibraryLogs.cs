@@ -5,13 +5,14 @@ using unsafe SoundHandler = delegate* unmanaged[Cdecl]<byte*, int, byte*, int, b
 namespace RibbonRoom.Desktop.Launch;
 
 /// <summary>
-/// Turns what SDL and the Linux sound library would print themselves into lines of the game's log, at their own level.
-/// The sound library complains of every device it cannot find, which only matters when looking into sound.
+/// Turns what SDL, the Linux sound library and the sound server's client would print themselves into lines of the game's
+/// log, SDL's at their own level. The sound libraries complain of every device, server and setting that they cannot find,
+/// which only matters when looking into sound.
 /// </summary>
 /// <remarks>
 /// Each library holds one handler for the whole process, and the sound library's gets no state of ours, so the
 /// instances alive are kept in the one static field: the newest of them hears both libraries, and one that is disposed
-/// takes only itself away. Once none is left, SDL prints for itself again and the sound library says nothing.
+/// takes only itself away. Once none is left, SDL prints for itself again and the sound libraries say nothing.
 /// </remarks>
 public sealed unsafe class LibraryLogs : IDisposable
 {
@@ -24,16 +25,18 @@ public sealed unsafe class LibraryLogs : IDisposable
 
     private readonly ILogger _sdl;
     private readonly ILogger _sound;
+    private readonly ILogger _soundServer;
 
     public LibraryLogs(ILoggerFactory logs)
     {
-        (_sdl, _sound) = (logs.CreateLogger("SDL"), logs.CreateLogger("ALSA"));
+        (_sdl, _sound, _soundServer) = (logs.CreateLogger("SDL"), logs.CreateLogger("ALSA"), logs.CreateLogger("PipeWire"));
         lock (Changing)
         {
             if (_alive.Length == 0)
             {
                 SDL_SetLogOutputFunction(&WriteSdl, 0);
                 HandleSoundErrors();
+                SoundServerLog.Install(&WriteSoundServer);
             }
             _alive = [.. _alive, this];
         }
@@ -98,6 +101,20 @@ public sealed unsafe class LibraryLogs : IDisposable
                 Marshal.PtrToStringUTF8((nint)function),
                 Marshal.PtrToStringUTF8((nint)format),
                 error);
+        }
+        catch (Exception)
+        {
+        }
+    }
+
+    // The sound server's client gives a printf format too, and its arguments in a form that C# cannot read.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void WriteSoundServer(byte* function, byte* format)
+    {
+        try
+        {
+            Newest?._soundServer.LogDebug(
+                "{Function}: {Format}", Marshal.PtrToStringUTF8((nint)function), Marshal.PtrToStringUTF8((nint)format));
         }
         catch (Exception)
         {
