@@ -1,8 +1,13 @@
 namespace RibbonRoom.Tests.Platform;
 
-/// <summary>The line breaker's rule on a measure of its own, in which a join can change a line's width.</summary>
+/// <summary>The line breaker's rule, on a measure in which a join can change a line's width, and in real fonts.</summary>
 public sealed class LineBreakingTests
 {
+    // The game's font, whose symbols come from the system's other fonts, and the system's own font, which stands in for it
+    // where it is not installed.
+    private static readonly Font[] Fonts =
+        [Player.Resources.Require<Font>(TextRenderer.DefaultFontPath), new("A family that is not installed", 800)];
+
     private static readonly Func<string, float, Func<string, float>, bool, IEnumerable<string>> Break =
         typeof(TextRenderer).Assembly.GetType("RibbonRoom.Platform.Drawing.LineBreaker")!.GetMethod("Break")!
             .CreateDelegate<Func<string, float, Func<string, float>, bool, IEnumerable<string>>>();
@@ -15,7 +20,7 @@ public sealed class LineBreakingTests
     [InlineData("ab cd ", 3, "ab|cd ")]
     [InlineData("ab cd\n\nef", 9, "ab cd||ef")]
     public void A_line_takes_as_many_pieces_as_fit_when_it_is_measured_whole(string text, float width, string lines) =>
-        Assert.Equal(lines, string.Join('|', Break(text, width, Kerned, false)));
+        Assert.Equal(lines, Lines(text, width));
 
     // A word too wide for its line breaks around its kana, kanji and emoji, and keeps its runs of Latin whole.
     [Theory]
@@ -28,7 +33,63 @@ public sealed class LineBreakingTests
     [InlineData("ねえ「ミント」だよ", 3, "ねえ|「ミン|ト」だ|よ")]
     public void A_word_breaks_around_kana_kanji_and_emoji_but_never_inside_a_run_of_latin(
         string text, float width, string lines) =>
-        Assert.Equal(lines, string.Join('|', Break(text, width, Kerned, false)));
+        Assert.Equal(lines, Lines(text, width));
+
+    // A word too wide for its line breaks around its symbols, and after the marks that close a phrase of kana before an
+    // English word, and no line starts with a mark kept off a line's start or ends with one kept off its end.
+    [Theory]
+    [InlineData("Sweetheart☆Strawberry", 15, "Sweetheart☆|Strawberry")]
+    [InlineData("Happy☆Lucky♪Smile❤Dream☆Candy♪Sweet", 14, "Happy☆Lucky♪|Smile❤Dream☆|Candy♪Sweet")]
+    [InlineData("Mint→Ribbon⇒Room", 8, "Mint→|Ribbon⇒|Room")]
+    [InlineData("すごい!Love", 6, "すごい!|Love")]
+    [InlineData("ミント」Cute♡", 6, "ミント」|Cute♡")]
+    [InlineData("おきがえしようかな〜♪", 9, "おきがえしようか|な〜♪")]
+    [InlineData("ミント“かわいい”", 4, "ミント|“かわい|い”")]
+    [InlineData("ab ( cd", 4, "ab|( cd")]
+    public void A_word_breaks_around_symbols_and_keeps_each_mark_off_the_edge_it_must_not_take(
+        string text, float width, string lines) =>
+        Assert.Equal(lines, Lines(text, width));
+
+    // The same in real fonts, each line as wide as the text that gives the room.
+    [Theory]
+    [InlineData("Sweetheart☆Strawberry", "Sweetheart☆Stra", "Sweetheart☆|Strawberry")]
+    [InlineData("Happy☆Lucky♪Smile❤Dream☆Candy♪Sweet", "Happy☆Lucky♪Sm", "Happy☆Lucky♪|Smile❤Dream☆|Candy♪Sweet")]
+    [InlineData("Mint→Ribbon→Room", "Mint→Ribb", "Mint→|Ribbon→|Room")]
+    [InlineData("すごい!Love", "すごい!Lov", "すごい!|Love")]
+    [InlineData("おきがえしようかな〜♪", "おきがえしようかな", "おきがえしようか|な〜♪")]
+    [InlineData("ねえ“ミント”だよ", "ねえ“ミント", "ねえ“ミン|ト”だよ")]
+    [InlineData("ねこ“ミント”", "ねこ“", "ねこ|“ミン|ト”")]
+    public void A_word_breaks_around_symbols_in_the_games_font_and_in_the_systems(string text, string room, string lines) =>
+        Assert.All(Fonts, font => Assert.Equal(lines, string.Join('|', new TextRenderer
+        {
+            Text = text,
+            Font = font,
+            Room = new(new TextRenderer { Text = room, Font = font }.Bounds.Size.X + 0.01f, float.PositiveInfinity),
+        }.Lines)));
+
+    // The symbols that belong to a number or a word, and the other marks of numbers, part nothing: the run stays whole.
+    [Fact]
+    public void A_mark_of_a_number_or_a_word_stays_in_its_run() => Assert.All(
+        Each("©®™°℃℉№㎏㌔′″％‰¢$€¥"),
+        mark => Assert.Equal("ね|ab" + mark + "cd", Lines("ねab" + mark + "cd", 4 + mark.Length)));
+
+    // Each mark of its kind on the line after the kana it follows, or on the line before the kana it opens.
+    [Theory]
+    [InlineData("’”）〕］｝〉》」』】〙〗〛〞〟｠｣»›)]}")]
+    [InlineData("‐゠–〜～")]
+    [InlineData("!?！？‼⁇⁈⁉")]
+    [InlineData("・･·:;：；.,。、．，｡､")]
+    [InlineData("ゝゞヽヾ々〻ーｰ")]
+    [InlineData("ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿｧｨｩｪｫｬｭｮｯ𛄲𛅐𛅑𛅒𛅕𛅤𛅥𛅦𛅧")]
+    [InlineData("…‥♪%％‰°′″℃")]
+    public void No_line_starts_with_a_mark_that_japanese_keeps_off_a_line_start(string marks) =>
+        Assert.All(Each(marks), mark => Assert.Equal("ね|こ" + mark, Lines("ねこ" + mark, 1 + mark.Length)));
+
+    [Theory]
+    [InlineData("‘“（〔［｛〈《「『【〘〖〚〝｟｢«‹([{")]
+    [InlineData("$¥£€＄￥#＃№〒")]
+    public void No_line_ends_with_a_mark_that_japanese_keeps_off_a_line_end(string marks) =>
+        Assert.All(Each(marks), mark => Assert.Equal("ね|" + mark + "こ", Lines("ね" + mark + "こ", 1 + mark.Length)));
 
     // Widths at which the line breaks at the space, so that the space itself takes no room.
     [Theory]
@@ -57,6 +118,10 @@ public sealed class LineBreakingTests
         Assert.All(lines, line => Assert.True(Kerned(line) <= width, line));
         Assert.InRange(measured, text.Length, 3 * text.Length);
     }
+
+    private static string Lines(string text, float width) => string.Join('|', Break(text, width, Kerned, false));
+
+    private static IEnumerable<string> Each(string marks) => marks.EnumerateRunes().Select(mark => mark.ToString());
 
     private static float Kerned(string line) =>
         line.Length - (0.5f * Pairs(line, "AV")) + (0.5f * Pairs(line, "ij"));

@@ -149,6 +149,21 @@ public sealed class PaletteTests : StampModeTest
         Assert.All(stamps, stamp => Assert.Equal(["Love🍓ミント💕", "Yay!"], stamp.Get<TextRenderer>().Lines));
     }
 
+    // Symbols part the words that a child joins with them, and a mark that may not start a line stays on the one before.
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Japanese)]
+    public void A_text_stamp_breaks_around_symbols_and_starts_no_line_with_a_wave_dash(string language)
+    {
+        string[][] expected =
+            [["Sweetheart☆", "Strawberry"], ["Happy☆Lucky♪", "Smile❤Dream☆", "Candy♪Sweet"], ["おきがえしようか", "な〜♪"]];
+        using var player = Player.InRoom(language).Enter("Stamp").Wait(0.2f);
+        foreach (var typed in expected.Select(lines => string.Concat(lines)))
+            player.Tap("InputField").Post(new InputEvent.Text(typed)).Post(new InputEvent.Edit(EditKey.Enter)).Wait(0.5f);
+
+        Assert.Equal(expected, player.Find("Stamps").Children.Select(stamp => stamp.Get<TextRenderer>().Lines));
+    }
+
     [Fact]
     public void A_family_and_a_flag_on_a_stamp_are_one_picture_each_and_so_are_their_outlines()
     {
