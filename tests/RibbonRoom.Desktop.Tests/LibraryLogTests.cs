@@ -13,7 +13,6 @@ public sealed unsafe partial class LibraryLogTests
     [Theory]
     [InlineData("SDL")]
     [InlineData("ALSA")]
-    [InlineData("PipeWire")]
     public void A_message_that_the_log_fails_on_is_dropped_and_the_next_one_arrives(string library)
     {
         var logs = new FailingLogs();
@@ -26,6 +25,10 @@ public sealed unsafe partial class LibraryLogTests
 
         Assert.Contains(logs.Lines, line => line.StartsWith($"{library}: ", StringComparison.Ordinal));
     }
+
+    [WithLibraryFact(SoundServerLibrary)]
+    public void The_sound_server_clients_messages_reach_the_log() =>
+        A_message_that_the_log_fails_on_is_dropped_and_the_next_one_arrives("PipeWire");
 
     [Fact]
     public void The_newest_live_owner_hears_and_one_that_goes_silences_no_other()
@@ -77,8 +80,9 @@ public sealed unsafe partial class LibraryLogTests
     }
 
     private const int Warning = 2;
+    private const string SoundServerLibrary = "libpipewire-0.3.so.0";
 
-    [LibraryImport("libpipewire-0.3.so.0", EntryPoint = "pw_log_logv", StringMarshalling = StringMarshalling.Utf8)]
+    [LibraryImport(SoundServerLibrary, EntryPoint = "pw_log_logv", StringMarshalling = StringMarshalling.Utf8)]
     private static partial void SayToSoundServer(int level, string file, int line, string function, string format, byte* arguments);
 
     [LibraryImport("libasound.so.2", EntryPoint = "snd_pcm_open", StringMarshalling = StringMarshalling.Utf8)]

@@ -1,23 +1,28 @@
 namespace RibbonRoom.Desktop.Tests;
 
-/// <summary>What tools/need-packages asks of apt on each release, under the names that release gives the game's needs.</summary>
+/// <summary>
+/// What tools/need-packages asks of apt and sudo on each release, under the names that release gives the game's needs,
+/// and what it says of what it could not install.
+/// </summary>
 public sealed class NeedPackagesTests
 {
     private const string Install = "apt-get install -y -qq --no-install-recommends";
-    private const string AsRoot = "sudo env DEBIAN_FRONTEND=noninteractive ";
+    private const string AsRoot = "sudo -n env DEBIAN_FRONTEND=noninteractive ";
+    private const string Installing = "Installing the packages that this machine lacks: ";
+    private const string Fonts = "the system's fonts stand in for M PLUS 2";
 
     [Theory]
     [InlineData("Debian 12", 0, "", "", "")]
     [InlineData("Debian 13", 0, "", "", "")]
     [InlineData("Ubuntu 22.04", 0, "", "", "")]
-    [InlineData("Ubuntu 24.04", 1000, "", "xvfb xdotool", "")]
-    [InlineData("Debian 12", 0, "libxss1", "", "libxss1")]
+    [InlineData("Ubuntu 24.04", 1000, "", "xvfb:Xvfb xdotool:xdotool", "")]
+    [InlineData("Debian 12", 0, "libxrandr2", "", "libxrandr2")]
     [InlineData("Debian 12", 0, "libasound2", "", "libasound2")]
     [InlineData("Debian 13", 0, "libasound2t64", "", "libasound2t64")]
     [InlineData("Ubuntu 22.04", 0, "fonts-mplus libasound2", "", "fonts-mplus libasound2")]
     [InlineData("Ubuntu 24.04", 0, "libpulse0 libasound2t64", "", "libasound2t64 libpulse0")]
-    [InlineData("Debian 13", 0, "xvfb libxi6 xdotool", "xvfb xdotool", "libxi6 xvfb xdotool")]
-    [InlineData("Debian 12", 0, "xauth", "xvfb xauth", "xauth")]
+    [InlineData("Debian 13", 0, "xvfb libxi6 xdotool", "xvfb:Xvfb xdotool:xdotool", "libxi6 xvfb xdotool")]
+    [InlineData("Debian 12", 0, "xauth", "xvfb:xvfb-run xauth:xauth", "xauth")]
     [InlineData("Ubuntu 22.04", 1000, "libasound2", "", "libasound2")]
     [InlineData("Debian 13", 1000, "libasound2t64 libgl1-mesa-dri", "", "libgl1-mesa-dri libasound2t64")]
     public void It_installs_exactly_what_is_missing_and_then_asks_for_nothing(
@@ -34,9 +39,10 @@ public sealed class NeedPackagesTests
             Assert.Empty(machine.Calls);
             return;
         }
-        Assert.Equal($"Installing the packages that this machine lacks: {installs}\n", output);
+        Assert.Equal($"{Installing}{installs}\n", output);
         string[] asked = ["apt-get update -qq", $"{Install} {installs}"];
-        Assert.Equal(uid == 0 ? asked : asked.SelectMany(call => (string[])[AsRoot + call, call]), machine.Calls);
+        Assert.Equal(
+            uid == 0 ? asked : ["sudo -n true", .. asked.SelectMany(call => (string[])[AsRoot + call, call])], machine.Calls);
 
         var calls = machine.Calls.Length;
         Assert.Equal((0, "", ""), machine.Run(Words(arguments)));
@@ -55,10 +61,10 @@ public sealed class NeedPackagesTests
     {
         using var machine = new PackageMachine(PackageMachine.Release.After64BitTime, Words(missing), libraries: [library]);
 
-        var (code, output, errors) = machine.Run("xdotool");
+        var (code, output, errors) = machine.Run("xdotool:xdotool");
 
         Assert.Equal((0, ""), (code, errors));
-        Assert.Equal(installs == "" ? "" : $"Installing the packages that this machine lacks: {installs}\n", output);
+        Assert.Equal(installs == "" ? "" : $"{Installing}{installs}\n", output);
         Assert.Equal(installs == "" ? [] : ["apt-get update -qq", $"{Install} {installs}"], machine.Calls);
     }
 
@@ -73,20 +79,95 @@ public sealed class NeedPackagesTests
         var (code, output, errors) = machine.Run();
 
         Assert.Equal((0, ""), (code, errors));
-        Assert.Equal("Installing the packages that this machine lacks: libasound2/libasound2t64\n", output);
+        Assert.Equal($"{Installing}libasound2/libasound2t64\n", output);
         Assert.Equal(["apt-get update -qq", $"{Install} {installs}"], machine.Calls);
     }
 
-    [Fact]
-    public void A_failed_install_fails_and_says_what_to_run()
+    /// <summary>
+    /// Where nothing, or not all, can be installed (no sudo, sudo refused, apt-get failing, a name that apt has no version
+    /// of), one line says what is missing and what the game does without it, and the script lets the game start; it says
+    /// the same on the next run.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Debian 12", 1000, PackageMachine.Sudo.Absent, "fonts-mplus libpulse0", false, "", "",
+        $"fonts-mplus ({Fonts}); libpulse0 (no sound through PulseAudio). As root, run: apt-get install fonts-mplus libpulse0")]
+    [InlineData(
+        "Debian 13", 1000, PackageMachine.Sudo.Refuses, "libasound2t64 libpulse0", false, "", "sudo -n true",
+        "libasound2t64, libpulse0 (no sound). As root, run: apt-get install libasound2t64 libpulse0")]
+    [InlineData(
+        "Debian 12", 1000, PackageMachine.Sudo.Refuses, "libasound2 libpulse0", false, "", "sudo -n true",
+        "libasound2, libpulse0 (sound only through PipeWire). As root, run: apt-get install libasound2 libpulse0",
+        "libpipewire-0.3.so.0 (libc6,x86-64) => /lib/x86_64-linux-gnu/libpipewire-0.3.so.0")]
+    [InlineData(
+        "Ubuntu 24.04", 0, PackageMachine.Sudo.Lets, "libgl1-mesa-dri libxi6", true, "libgl1-mesa-dri libxi6",
+        $"apt-get update -qq|{Install} libgl1-mesa-dri libxi6",
+        "libgl1-mesa-dri (the window may not open); libxi6 (no touch screen). " +
+        "As root, run: apt-get install libgl1-mesa-dri libxi6")]
+    [InlineData(
+        "Ubuntu 24.04 main", 0, PackageMachine.Sudo.Lets, "fonts-mplus libxcursor1", false, "libxcursor1",
+        $"apt-get update -qq|{Install} libxcursor1", $"fonts-mplus ({Fonts}).")]
+    [InlineData(
+        "Ubuntu 24.04 main", 1000, PackageMachine.Sudo.Absent, "libgl1 fonts-noto-color-emoji libglx-mesa0", false, "", "",
+        $"fonts-mplus ({Fonts}); fonts-noto-color-emoji (emoji come from another font, perhaps not in colour); " +
+        "libgl1, libglx-mesa0 (the window may not open). As root, run: apt-get install fonts-noto-color-emoji libgl1 " +
+        "libglx-mesa0")]
+    public void Where_it_cannot_install_it_says_in_one_line_what_is_missing_and_lets_the_game_start(
+        string release, int uid, PackageMachine.Sudo sudo, string missing, bool installFails, string installs,
+        string calls, string says, string library = "")
     {
         using var machine = new PackageMachine(
-            PackageMachine.Release.After64BitTime, ["libasound2t64", "xvfb"], uid: 1000, installFails: true);
+            PackageMachine.Release.Named(release), Words(missing), uid, library == "" ? [] : [library], installFails: installFails,
+            sudo: sudo);
 
-        var (code, _, errors) = machine.Run("xvfb");
+        var (code, output, errors) = machine.Run();
 
-        Assert.Equal(1, code);
-        Assert.Contains("As root, run: apt-get install libasound2t64 xvfb\n", errors);
+        var line = $"Not installed: {says}\n";
+        Assert.Equal((0, installs == "" ? "" : $"{Installing}{installs}\n", line), (code, output, errors));
+        Assert.Equal(calls.Split('|', StringSplitOptions.RemoveEmptyEntries), machine.Calls);
+        var again = machine.Run();
+        Assert.Equal((0, line), (again.Code, again.Errors));
+    }
+
+    /// <summary>./check and tools/bench stop only for a command they need, and say which in one line.</summary>
+    [Theory]
+    [InlineData(
+        "Ubuntu 24.04 main", true, 0, "xdotool", "",
+        $"Not installed: fonts-mplus ({Fonts}).\nThe tests cannot go on without xdotool, which this machine lacks.")]
+    [InlineData(
+        "Debian 13", true, 0, "fonts-mplus xvfb", "fonts-mplus xvfb",
+        $"Not installed: fonts-mplus ({Fonts}). As root, run: apt-get install fonts-mplus\n" +
+        "The tests cannot go on without Xvfb, xvfb-run, which this machine lacks. As root, run: apt-get install xvfb")]
+    [InlineData(
+        "Debian 13", false, 0, "xvfb xdotool", "",
+        "The tests cannot go on without Xvfb, xvfb-run, xdotool, which this machine lacks.")]
+    [InlineData("Debian 13", false, 1000, "fonts-mplus", "", "")]
+    public void It_stops_only_where_a_command_that_the_tests_need_is_still_missing(
+        string release, bool debian, int uid, string missing, string tries, string says)
+    {
+        using var machine = new PackageMachine(
+            PackageMachine.Release.Named(release), Words(missing), uid, installFails: tries != "", debian: debian);
+
+        var (code, output, errors) = machine.Run("xvfb:Xvfb", "xvfb:xvfb-run", "xdotool:xdotool");
+
+        Assert.Equal(tries == "" ? "" : $"{Installing}{tries}\n", output);
+        Assert.Equal((says == "" ? 0 : 1, says == "" ? "" : says + "\n"), (code, errors));
+    }
+
+    [Theory]
+    [InlineData("", "no SDK")]
+    [InlineData("8.0.404 9.0.101", "only 8.0.404, 9.0.101")]
+    [InlineData("11.0.100-preview.1", "")]
+    [InlineData("9.0.300 10.0.100", "")]
+    public void Without_a_NET_10_SDK_it_says_in_one_line_what_dotnet_has(string sdks, string lists)
+    {
+        using var machine = new PackageMachine(
+            PackageMachine.Release.After64BitTime, sdks: [.. Words(sdks).Select(sdk => $"{sdk} [/usr/lib/dotnet/sdk]")]);
+
+        var run = machine.Run();
+
+        var says = $"Ribbon Room needs the .NET 10 SDK, and dotnet lists {lists}.\n";
+        Assert.Equal((lists == "" ? 0 : 1, "", lists == "" ? "" : says), run);
     }
 
     /// <summary>Also shows that this machine's own dpkg and apt are out of the stubs' PATH.</summary>
@@ -98,7 +179,7 @@ public sealed class NeedPackagesTests
         using var machine = new PackageMachine(
             PackageMachine.Release.After64BitTime, ["libasound2t64"], debian: false, dotnet: dotnet);
 
-        var run = machine.Run("xvfb");
+        var run = machine.Run();
 
         Assert.Equal((code, ""), (run.Code, run.Output));
         Assert.Equal(says == "", run.Errors == "");

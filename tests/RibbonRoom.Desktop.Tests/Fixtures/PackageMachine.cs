@@ -2,9 +2,10 @@ namespace RibbonRoom.Desktop.Tests.Fixtures;
 
 /// <summary>A Debian-like machine made of stub commands, on which the real tools/need-packages runs.</summary>
 /// <remarks>
-/// The PATH holds the stubs and a folder with nothing but bash and env, so no real package tool can be reached, while
-/// env still runs apt-get from the stubs. apt-get and sudo write down how they were called, and apt-get adds what it
-/// installs to the stubs' list of installed packages, so a second run sees what the first one did.
+/// The PATH holds the stubs and a folder with nothing but bash, env, chmod and true, so no real package tool can be reached,
+/// while env still runs apt-get from the stubs. apt-get and sudo write down how they were called, and apt-get adds what
+/// it installs to the stubs' list of installed packages, and the commands it brings to the stubs, so a second run sees
+/// what the first one did.
 /// </remarks>
 public sealed class PackageMachine : IDisposable
 {
@@ -18,6 +19,8 @@ public sealed class PackageMachine : IDisposable
     /// <param name="installFails">Whether dpkg fails to install what apt-get finds.</param>
     /// <param name="debian">Whether there is dpkg and apt at all.</param>
     /// <param name="dotnet">Whether there is dotnet.</param>
+    /// <param name="sdks">What dotnet --list-sdks lists: by default one .NET 10 SDK.</param>
+    /// <param name="sudo">What sudo does for a user other than root.</param>
     public PackageMachine(
         Release release,
         string[]? missing = null,
@@ -26,16 +29,23 @@ public sealed class PackageMachine : IDisposable
         bool freshLists = true,
         bool installFails = false,
         bool debian = true,
-        bool dotnet = true)
+        bool dotnet = true,
+        string[]? sdks = null,
+        Sudo sudo = Sudo.Lets)
     {
         Directory.CreateDirectory(Stubs);
         Directory.CreateDirectory(Tools);
-        foreach (var tool in (string[])["bash", "env"])
+        foreach (var tool in (string[])["bash", "env", "chmod", "true"])
             File.CreateSymbolicLink(System.IO.Path.Combine(Tools, tool), Which(tool));
 
+        var installed = release.Packages.Except(missing ?? []).ToArray();
         Write("packages", release.Packages);
         Write("provides", release.Provides.Select(pair => $"{pair.Key} {pair.Value}"));
-        Write("installed", release.Packages.Except(missing ?? []));
+        Write("installed", installed);
+        foreach (var (package, commands) in Release.Commands)
+            Write(System.IO.Path.Combine("commands", package), commands);
+        foreach (var command in installed.SelectMany(package => Release.Commands.GetValueOrDefault(package, [])))
+            Stub(command, "exit 0");
         Write("libraries", libraries ?? []);
         Write("calls", []);
         if (freshLists)
@@ -43,14 +53,21 @@ public sealed class PackageMachine : IDisposable
         if (installFails)
             Write("broken", []);
 
+        sdks ??= ["10.0.100 [/usr/lib/dotnet/sdk]"];
         if (dotnet)
-            Stub("dotnet", "exit 0");
+            Stub("dotnet", $"[[ $1 != --list-sdks ]] || for sdk in {string.Join(' ', sdks.Select(sdk => $"'{sdk}'"))}; do echo \"$sdk\"; done");
         Stub("id", $"echo {uid}");
         Stub("uname", "echo x86_64");
-        Stub("sudo", $"""
-            echo "sudo $*" >>{State}/calls
-            exec "$@"
-            """);
+        if (sudo != Sudo.Absent)
+        {
+            var refusal = sudo == Sudo.Refuses ? "echo 'sudo: a password is required' >&2; exit 1" : "";
+            Stub("sudo", $$"""
+                echo "sudo $*" >>{{State}}/calls
+                {{refusal}}
+                [[ $1 != -n ]] || shift
+                exec "$@"
+                """);
+        }
         Stub("ldconfig", $$"""
             mapfile -t lines <{{State}}/libraries
             echo "${#lines[@]} libs found in cache \`/etc/ld.so.cache'"
@@ -71,11 +88,14 @@ public sealed class PackageMachine : IDisposable
 
     private string Tools => System.IO.Path.Combine(_folder.Path, "tools");
 
-    /// <summary>Runs the script as ./play does, with the names that ./check or tools/bench add.</summary>
-    public (int Code, string Output, string Errors) Run(params string[] packages)
+    /// <summary>
+    /// Runs the script as ./play does, or with the packages and commands that ./check or tools/bench need, written as
+    /// they are, package:command. Its standard error is no terminal, so sudo may not ask for a password.
+    /// </summary>
+    public (int Code, string Output, string Errors) Run(params string[] tools)
     {
         var script = System.IO.Path.Combine(AppContext.BaseDirectory, "tools", "need-packages");
-        using var run = new ChildProcess(script, packages, display: null, ("PATH", Path));
+        using var run = new ChildProcess(script, tools is [] ? [] : ["--for", "The tests", .. tools], null, ("PATH", Path));
         return run.WaitForExit();
     }
 
@@ -106,7 +126,13 @@ public sealed class PackageMachine : IDisposable
             exit $code
             """);
         Stub("apt-cache", $$"""
-            [[ $1 == policy && -e {{State}}/fresh ]] || exit 0
+            [[ $1 == policy ]] || exit 0
+            if (($# == 1)); then
+              printf 'Package files:\n 100 /var/lib/dpkg/status\n     release a=now\n'
+              [[ ! -e {{State}}/fresh ]] || printf ' 500 file:/srv/apt stable/main amd64 Packages\n'
+              exit 0
+            fi
+            [[ -e {{State}}/fresh ]] || exit 0
             mapfile -t packages <{{State}}/packages
             while read -r virtual real; do provided+=("$virtual"); done <{{State}}/provides
             for name in "${@:2}"; do
@@ -134,7 +160,15 @@ public sealed class PackageMachine : IDisposable
               else echo "E: Unable to locate package $name" >&2; exit 100
               fi
             done
-            printf '%s\n' "${chosen[@]}" >>{{State}}/installed
+            for name in "${chosen[@]}"; do
+              echo "$name" >>{{State}}/installed
+              if [[ -e {{State}}/commands/$name ]]; then
+                while read -r command; do
+                  printf '#!/bin/sh\nexit 0\n' >{{Stubs}}/$command
+                  chmod +x {{Stubs}}/$command
+                done <{{State}}/commands/$name
+              fi
+            done
             """);
     }
 
@@ -146,17 +180,37 @@ public sealed class PackageMachine : IDisposable
             File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
     }
 
-    private void Write(string name, IEnumerable<string> lines) =>
-        File.WriteAllLines(System.IO.Path.Combine(State, name), lines);
+    private void Write(string name, IEnumerable<string> lines)
+    {
+        var file = System.IO.Path.Combine(State, name);
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(file)!);
+        File.WriteAllLines(file, lines);
+    }
 
     private static string Which(string tool) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':')
         .Select(folder => System.IO.Path.Combine(folder, tool))
         .First(File.Exists);
 
+    /// <summary>What sudo does when the script asks it to run a command as root.</summary>
+    public enum Sudo
+    {
+        Lets,
+        Refuses,
+        Absent,
+    }
+
     /// <summary>The names under which a release's apt offers what the game needs, and its packages' other names.</summary>
     public sealed record Release(string[] Packages, Dictionary<string, string> Provides)
     {
+        /// <summary>The commands that the packages of the tools bring.</summary>
+        public static readonly Dictionary<string, string[]> Commands = new()
+        {
+            ["xvfb"] = ["Xvfb", "xvfb-run"],
+            ["xdotool"] = ["xdotool"],
+            ["xauth"] = ["xauth"],
+        };
+
         private static readonly string[] Common =
         [
             "fonts-mplus", "fonts-noto-color-emoji", "libfontconfig1", "libgl1", "libgl1-mesa-dri", "libglx-mesa0",
@@ -171,10 +225,15 @@ public sealed class PackageMachine : IDisposable
         public static Release After64BitTime { get; } =
             new([.. Common, "libasound2t64"], new() { ["libasound2"] = "libasound2t64" });
 
+        /// <summary>An Ubuntu whose apt has only the main component, without M PLUS 2 and xdotool from universe.</summary>
+        public static Release UbuntuMainOnly { get; } =
+            After64BitTime with { Packages = [.. After64BitTime.Packages.Except(["fonts-mplus", "xdotool"])] };
+
         public static Release Named(string name) => name switch
         {
             "Debian 12" or "Ubuntu 22.04" => Before64BitTime,
             "Debian 13" or "Ubuntu 24.04" => After64BitTime,
+            "Ubuntu 24.04 main" => UbuntuMainOnly,
             _ => throw new ArgumentException(name),
         };
     }
