@@ -46,7 +46,8 @@ public sealed unsafe class GlWindow : IDisposable
             throw NoOpenGl(SDL_GetError());
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
 
-        // GLX hands out an address for any name, and Skia would call the EGL functions that it seems to have.
+        // GLX hands out an address for any name, and Skia would call the EGL functions that it seems to have. Skia draws
+        // without them on EGL too, which SDL uses under Wayland.
         _functions = GRGlInterface
             .Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name))
             ?? throw NoOpenGl("its version is too old");

@@ -69,6 +69,8 @@ internal sealed unsafe class WindowShape(GlWindow window)
         SDL_GetWindowPosition(window.Handle, &x, &y);
         var corner = WindowFit.Corner(new Vector2(x, y) + (size - turned) / 2, turned, room);
         SDL_SetWindowSize(window.Handle, (int)turned.X, (int)turned.Y);
+        // Under Wayland only the compositor places windows, so this does nothing there, and a compositor that keeps the
+        // old corner may leave part of the turned window off a display that is square or upright.
         SDL_SetWindowPosition(window.Handle, (int)corner.X, (int)corner.Y);
         SDL_SyncWindow(window.Handle);
     }
