@@ -11,16 +11,20 @@ public sealed class LaunchTests : IDisposable
     public void Every_option_reaches_its_setting()
     {
         var options = CommandLine.Parse(
-            "--data-dir /d --storage-root /s --size 300x400 --ads-id a --store-id s --account @mint --web-url https://example.org"
+            "--data-dir /d --storage-root /s --size 300x400 --ads-id a --store-id s --account @mint --web-url https://example.org --verbose"
                 .Split(' '))!;
 
-        Assert.Equal(("/d", "/s", new Vector2(300, 400)), (options.DataFolder, options.StorageRoot, options.WindowSize));
+        Assert.Equal(
+            ("/d", "/s", new Vector2(300, 400), true),
+            (options.DataFolder, options.StorageRoot, options.WindowSize, options.IsVerbose));
+        Assert.False(CommandLine.Parse([])!.IsVerbose);
         Assert.Equivalent(
             new { AdsId = "a", StoreId = "s", Account = "@mint", WebUrl = "https://example.org" }, options.Settings);
     }
 
     [Theory]
     [InlineData("--help", "--storage-root")]
+    [InlineData("--help", "--verbose")]
     [InlineData("--version", "1.0.0")]
     public void Help_and_version_need_no_display(string option, string expected)
     {

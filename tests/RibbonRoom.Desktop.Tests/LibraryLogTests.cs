@@ -10,6 +10,11 @@ namespace RibbonRoom.Desktop.Tests;
 [Collection("SDL")]
 public sealed unsafe partial class LibraryLogTests
 {
+    private const string SoundServer = "libpipewire-0.3.so.0";
+
+    // The server's library passes on its warnings, and leaves out what is less, unless told otherwise.
+    private const int SoundServerWarning = 2;
+
     [Theory]
     [InlineData("SDL")]
     [InlineData("ALSA")]
@@ -26,8 +31,9 @@ public sealed unsafe partial class LibraryLogTests
         Assert.Contains(logs.Lines, line => line.StartsWith($"{library}: ", StringComparison.Ordinal));
     }
 
-    [WithLibraryFact(SoundServerLibrary)]
-    public void The_sound_server_clients_messages_reach_the_log() =>
+    // SDL plays on the sound server where there is one, and the server's library comes with it.
+    [WithLibraryFact(SoundServer)]
+    public void A_message_of_the_sound_server_that_the_log_fails_on_is_dropped_and_the_next_one_arrives() =>
         A_message_that_the_log_fails_on_is_dropped_and_the_next_one_arrives("PipeWire");
 
     [Fact]
@@ -54,37 +60,31 @@ public sealed unsafe partial class LibraryLogTests
 
     private static void Say(string library, string text)
     {
-        if (library == "SDL")
+        // C# cannot pass C's variable arguments, so the text goes to the form that takes a list of them. The text is
+        // the format and holds no per cent sign, so the library never reads from that list.
+        var noArguments = stackalloc byte[32];
+        fixed (byte* format = Encoding.UTF8.GetBytes(text + "\0"))
         {
-            // C# cannot pass C's variable arguments, so the text goes to the form that takes a list of them. The text is
-            // SDL's format and holds no per cent sign, so SDL never reads from that list.
-            var noArguments = stackalloc byte[32];
-            fixed (byte* format = Encoding.UTF8.GetBytes(text + "\0"))
+            if (library == "SDL")
             {
                 SDL3.SDL_LogMessageV(
                     (int)SDL_LogCategory.SDL_LOG_CATEGORY_APPLICATION, SDL_LogPriority.SDL_LOG_PRIORITY_WARN, format, noArguments);
+                return;
             }
-            return;
-        }
-
-        if (library == "PipeWire")
-        {
-            // A warning of the sound server's client, as it writes one of a setting that it cannot find.
-            var noArguments = stackalloc byte[32];
-            SayToSoundServer(Warning, "here.c", 1, "say", text, noArguments);
-            return;
+            if (library == "PipeWire")
+            {
+                LogToSoundServer(SoundServerWarning, format, 0, format, format, noArguments);
+                return;
+            }
         }
 
         // The sound library complains of a device it does not know, and tells no one but its handler.
         Assert.NotEqual(0, OpenSoundDevice(out _, "ribbon-room-nowhere", stream: 0, mode: 0));
     }
 
-    private const int Warning = 2;
-    private const string SoundServerLibrary = "libpipewire-0.3.so.0";
-
-    [LibraryImport(SoundServerLibrary, EntryPoint = "pw_log_logv", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial void SayToSoundServer(int level, string file, int line, string function, string format, byte* arguments);
-
     [LibraryImport("libasound.so.2", EntryPoint = "snd_pcm_open", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int OpenSoundDevice(out nint device, string name, int stream, int mode);
+
+    [LibraryImport(SoundServer, EntryPoint = "pw_log_logv")]
+    private static partial void LogToSoundServer(int level, byte* file, int line, byte* function, byte* format, byte* arguments);
 }

@@ -45,15 +45,8 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void Without_a_sound_device_the_game_says_so_in_one_line_and_the_sound_libraries_say_nothing()
     {
-        // No sound server or card is to be found, whatever the machine has.
-        using var nowhere = new TemporaryFolder();
-        var noCards = Path.Combine(nowhere.Path, "no-cards.conf");
-        File.WriteAllText(noCards, "");
-        _window.Environment =
-        [
-            ("SDL_AUDIO_DRIVER", ""), ("XDG_RUNTIME_DIR", nowhere.Path), ("PULSE_SERVER", "unix:/nowhere"),
-            ("ALSA_CONFIG_PATH", noCards),
-        ];
+        using var silence = new NoSoundDevice();
+        _window.Environment = silence.Environment;
         _window.Start();
 
         _window.WaitForFrames(2);

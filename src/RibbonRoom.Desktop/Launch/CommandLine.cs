@@ -27,8 +27,9 @@ public static class CommandLine
         var storeId = Text("--store-id", "id", "The game's id in the store", defaults.StoreId);
         var account = Text("--account", "name", "The account that a shared photo mentions", defaults.Account);
         var webUrl = Text("--web-url", "url", "The https address behind the web link", defaults.WebUrl);
+        var verbose = new Option<bool>("--verbose") { Description = "Logs also the lines that trace the game for its developers" };
         var command = new RootCommand($"{GlWindow.Title}, a dress-up game.")
-        { data, storage, size, adsId, storeId, account, webUrl };
+        { data, storage, size, adsId, storeId, account, webUrl, verbose };
 
         // By default the version refuses to stand beside other options, as the help may.
         command.Options.OfType<VersionOption>().Single().Validators.Clear();
@@ -44,7 +45,8 @@ public static class CommandLine
                 StoreId = given.GetRequiredValue(storeId),
                 Account = given.GetRequiredValue(account),
                 WebUrl = given.GetRequiredValue(webUrl),
-            }));
+            },
+            given.GetValue(verbose)));
 
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is [var error, ..])

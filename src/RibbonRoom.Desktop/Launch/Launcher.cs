@@ -13,7 +13,7 @@ internal static class Launcher
 
         // The first frame comes soonest if the world is built while the window opens.
         var resources = Task.Run(RibbonRoomGame.OpenResources);
-        var logging = Task.Run(CreateLogging);
+        var logging = Task.Run(() => CreateLogging(options.IsVerbose));
         var icon = Task.Run(WindowIcon.Render);
         var audio = new Speakers();
         var building = Task.Run(() => Build(options, device, audio, resources, logging.Result.CreateLogger("RibbonRoom")));
@@ -41,7 +41,9 @@ internal static class Launcher
         }
     }
 
-    private static ILoggerFactory CreateLogging() => LoggerFactory.Create(logging => logging
+    // The game logs at debug level what only its developers need; SDL's verbose lines come at trace level.
+    private static ILoggerFactory CreateLogging(bool isVerbose) => LoggerFactory.Create(logging => logging
+        .SetMinimumLevel(isVerbose ? LogLevel.Trace : LogLevel.Information)
         .AddConsole(console => console.LogToStandardErrorThreshold = LogLevel.Warning)
         .AddSimpleConsole(format => format.SingleLine = true));
 

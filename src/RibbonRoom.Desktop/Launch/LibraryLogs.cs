@@ -5,23 +5,26 @@ using unsafe SoundHandler = delegate* unmanaged[Cdecl]<byte*, int, byte*, int, b
 namespace RibbonRoom.Desktop.Launch;
 
 /// <summary>
-/// Turns what SDL, the Linux sound library and the sound server's client would print themselves into lines of the game's
-/// log, SDL's at their own level. The sound libraries complain of every device, server and setting that they cannot find,
-/// which only matters when looking into sound.
+/// Turns what SDL and the Linux sound libraries would print themselves into lines of the game's log, SDL's at their own
+/// level. The sound libraries complain of every device, server or setting they cannot find, which only matters when
+/// looking into sound, so theirs are debug lines.
 /// </summary>
 /// <remarks>
-/// Each library holds one handler for the whole process, and the sound library's gets no state of ours, so the
-/// instances alive are kept in the one static field: the newest of them hears both libraries, and one that is disposed
+/// Each library holds one handler for the whole process, and the sound libraries' get no state of ours, so the
+/// instances alive are kept in the one static field: the newest of them hears every library, and one that is disposed
 /// takes only itself away. Once none is left, SDL prints for itself again and the sound libraries say nothing.
 /// </remarks>
 public sealed unsafe class LibraryLogs : IDisposable
 {
-    private const string SoundLibrary = "libasound.so.2";
+    private const string SoundLibrary = "libasound.so.2", SoundServerLibrary = "libpipewire-0.3.so.0";
 
     private static readonly Lock Changing = new();
 
-    // Either library may call from any of its threads, which read this without the lock.
+    // Any of the libraries may call from any of its threads, which read this without the lock.
     private static volatile LibraryLogs[] _alive = [];
+
+    // The sound server's library keeps a pointer to its log for as long as the process lives.
+    private static SoundServerLog* _soundServerLog;
 
     private readonly ILogger _sdl;
     private readonly ILogger _sound;
@@ -36,7 +39,7 @@ public sealed unsafe class LibraryLogs : IDisposable
             {
                 SDL_SetLogOutputFunction(&WriteSdl, 0);
                 HandleSoundErrors();
-                SoundServerLog.Install(&WriteSoundServer);
+                HandleSoundServerLog();
             }
             _alive = [.. _alive, this];
         }
@@ -107,14 +110,43 @@ public sealed unsafe class LibraryLogs : IDisposable
         }
     }
 
-    // The sound server's client gives a printf format too, and its arguments in a form that C# cannot read.
+    // The sound server's library keeps the log that it is given before it starts, and prints its own to the standard
+    // error otherwise, as it does when it finds no settings of its own. SDL starts and stops it as it looks for a device,
+    // and each stop would put its own log back, so it is started here once more and never stopped.
+    private static void HandleSoundServerLog()
+    {
+        if (_soundServerLog is not null || !OperatingSystem.IsLinux()
+            || !NativeLibrary.TryLoad(SoundServerLibrary, out var library)
+            || !NativeLibrary.TryGetExport(library, "pw_log_set", out var setLog)
+            || !NativeLibrary.TryGetExport(library, "pw_init", out var start))
+        {
+            return;
+        }
+        _soundServerLog = SoundServerLog.Create(&WriteSoundServer, &WriteSoundServerList);
+        ((delegate* unmanaged[Cdecl]<SoundServerLog*, void>)setLog)(_soundServerLog);
+        ((delegate* unmanaged[Cdecl]<int*, byte***, void>)start)(null, null);
+    }
+
+    // The library calls the form with variable arguments, or the one with a list of them; either way the format stands
+    // alone, as for the sound library.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void WriteSoundServer(byte* function, byte* format)
+    private static void WriteSoundServer(nint state, int level, byte* file, int line, byte* function, byte* format) =>
+        WriteSoundServerLine(level, function, format);
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void WriteSoundServerList(
+        nint state, int level, byte* file, int line, byte* function, byte* format, nint arguments) =>
+        WriteSoundServerLine(level, function, format);
+
+    private static void WriteSoundServerLine(int level, byte* function, byte* format)
     {
         try
         {
             Newest?._soundServer.LogDebug(
-                "{Function}: {Format}", Marshal.PtrToStringUTF8((nint)function), Marshal.PtrToStringUTF8((nint)format));
+                "{Function}: {Format} (level {Level})",
+                Marshal.PtrToStringUTF8((nint)function),
+                Marshal.PtrToStringUTF8((nint)format)?.TrimEnd(),
+                level);
         }
         catch (Exception)
         {

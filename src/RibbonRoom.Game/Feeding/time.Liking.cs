@@ -27,7 +27,7 @@ public sealed partial class time : IMessageFamily
             return;
         LikesAndDislikesOnly();
         var reaction = $"like{LikingScore.LikingOf(Evaluation)}";
-        Log.LogInformation("The outfit scores {Evaluation} with {Food}: {Reaction}", Evaluation, NowFood, reaction);
+        Log.LogDebug("The outfit scores {Evaluation} with {Food}: {Reaction}", Evaluation, NowFood, reaction);
         heroineanimator.SetBool(POSEOUT);
         heroineanimator.SetBool(reaction);
     }

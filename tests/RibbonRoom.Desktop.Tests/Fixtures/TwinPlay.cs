@@ -14,11 +14,11 @@ public sealed class TwinPlay(Player twin) : IDisposable
     public RealWindow Window { get; } = new();
     public Player Twin => twin;
 
-    /// <summary>Starts both games, chooses English on the title and pulls the curtain open.</summary>
-    public TwinPlay StartInRoom()
+    /// <summary>Starts both games, the window's with any further options, chooses English on the title and pulls the curtain open.</summary>
+    public TwinPlay StartInRoom(params string[] options)
     {
         Window.IsSideways = false;
-        Window.Start("--size", "540x960");
+        Window.Start(["--size", "540x960", .. options]);
 
         // Clear of the lettering, which moves as the invitation pulses.
         var endOfInvitation = twin.Start().Wait(3).PointOf(twin.Find("Invitation")) + new Vector2(305, 0);

@@ -2,14 +2,12 @@ using System.Runtime.InteropServices;
 
 namespace RibbonRoom.Desktop.Tests.Fixtures;
 
-/// <summary>A test of a native library that the game can do without, skipped, saying so, where it is not installed.</summary>
+/// <summary>A test that needs a native library that the game can do without, skipped, saying so, where it is absent.</summary>
 public sealed class WithLibraryFactAttribute : FactAttribute
 {
     public WithLibraryFactAttribute(string library)
     {
-        if (!NativeLibrary.TryLoad(library, out var handle))
-            Skip = $"Needs {library}, which this machine lacks";
-        else
-            NativeLibrary.Free(handle);
+        if (!NativeLibrary.TryLoad(library, out _))
+            Skip = $"Runs only where {library} is installed";
     }
 }

@@ -104,6 +104,29 @@ public sealed class CaptureTests : PhotoModeTest
         Player.Tap("ShareSheet/Close").Wait(0.3f).Tap("SharePop/Close");
     }
 
+    /// <summary>Each language, with an account, without one, and with one that is only blank.</summary>
+    public static TheoryData<string, string, string, string> Accounts { get; } = new()
+    {
+        { Languages.Japanese, "@mint", "\r\n#リボンルーム #ribbonroom\t @mint", "#リボンルーム #ribbonroom @mint" },
+        { Languages.English, "@mint", "\r\n#リボンルーム #ribbonroom\t @mint", "#リボンルーム #ribbonroom @mint" },
+        { Languages.Japanese, "", "\r\n#リボンルーム #ribbonroom", "#リボンルーム #ribbonroom" },
+        { Languages.English, "", "\r\n#リボンルーム #ribbonroom", "#リボンルーム #ribbonroom" },
+        { Languages.English, " ", "\r\n#リボンルーム #ribbonroom", "#リボンルーム #ribbonroom" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Accounts))]
+    public void The_copied_text_carries_a_mention_only_with_an_account_and_nothing_after_it(
+        string language, string account, string copied, string shown)
+    {
+        using var player = new Player(settings: new() { Account = account })
+            .KnowingTheGame(language).StartInRoom().Enter("Photo").Wait(0.3f);
+        player.Tap("ScreenshotButton").Wait(1.3f).Tap("SharePop/Share").Wait(0.3f);
+
+        Assert.Equal(copied, player.Tap("CopyText").Device.Clipboard);
+        Assert.Equal(shown, player.Find("ShareSheet").Get<ShareSheet>().TextLabel.Text);
+    }
+
     [Fact]
     public void The_card_and_the_share_sheet_show_the_pictures_folder_and_under_it_the_whole_file_name()
     {

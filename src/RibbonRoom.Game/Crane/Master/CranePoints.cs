@@ -90,7 +90,7 @@ public sealed class CranePoints : Component
         if (due > 0)
         {
             _dt3.Restart();
-            Log.LogInformation("{Due}チョコレート追加！ 現在のポイントは＝{Total}", due > 1 ? $"{due}" : "", ADPoint + due);
+            Log.LogDebug("{Due}チョコレート追加！ 現在のポイントは＝{Total}", due > 1 ? $"{due}" : "", ADPoint + due);
             AddChocolates(due);
         }
         TimeGraph.Send(nameof(CircleGauge.GraphUpdate), (count > ChocolateTime ? count % ChocolateTime : count) / ChocolateTime);

@@ -44,7 +44,7 @@ public sealed partial class GameOperation
 
     private void Refuse()
     {
-        Log.LogInformation("ポイントないよ");
+        Log.LogDebug("ポイントないよ");
         Controls.Warn();
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class GameOperation
         _numberofRewards++;
         MakeWayFor(prize);
         Owner.Get<CraneSounds>().GETaudioSource.Play();
-        Log.LogInformation("{Obtained}", ++_obtainedRewardsNumber);
+        Log.LogDebug("{Obtained}", ++_obtainedRewardsNumber);
         if (--RewardsNumber > 0)
             return;
         Stage.Send(nameof(ClearSequence.UFOGameClear));

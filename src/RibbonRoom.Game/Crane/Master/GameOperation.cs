@@ -64,7 +64,7 @@ public sealed partial class GameOperation : Component
 
     private void StageChange()
     {
-        Log.LogInformation("ステージロード");
+        Log.LogDebug("ステージロード");
         Preferences.Delete(CraneKeys.StageChange);
         for (var item = 0; item < CraneKeys.DashItems; item++)
             Preferences.Delete(CraneKeys.DashItem(item));
@@ -73,7 +73,7 @@ public sealed partial class GameOperation : Component
         _stageClock?.Restart();
 
         var number = World.Random.Next(1, StageType);
-        Log.LogInformation("StageType{Number}", number);
+        Log.LogDebug("StageType{Number}", number);
         Stage = Spawn(World.Resources.Require<SceneObject>(StagePath(number)));
         Stage.Send(nameof(Stage1Operation.ONDushItem));
         Preferences.Set(CraneKeys.StageNumber, number);

@@ -32,11 +32,11 @@ public sealed class RewardedVideos(IAdsService ads, string gameId) : Component, 
             ads.Show(StagePlacement, StageChangeHandleShowResult);
     }
 
-    public void OnAdsReady(string placement) => Log.LogInformation("{Placement}の準備が完了", placement);
+    public void OnAdsReady(string placement) => Log.LogDebug("{Placement}の準備が完了", placement);
 
-    public void OnAdsDidError(string message) => Log.LogInformation("広告でエラー発生 : {Message}", message);
+    public void OnAdsDidError(string message) => Log.LogWarning("広告でエラー発生 : {Message}", message);
 
-    public void OnAdsDidStart(string placement) => Log.LogInformation("{Placement}の広告が開始", placement);
+    public void OnAdsDidStart(string placement) => Log.LogDebug("{Placement}の広告が開始", placement);
 
     public void OnAdsDidFinish(string placement, ShowResult result)
     {
@@ -46,7 +46,7 @@ public sealed class RewardedVideos(IAdsService ads, string gameId) : Component, 
             return;
         }
         Run(GetADPoint());
-        Log.LogInformation("{Outcome}", result == ShowResult.Skipped ? "広告スキップ" : "広告の表示成功");
+        Log.LogDebug("{Outcome}", result == ShowResult.Skipped ? "広告スキップ" : "広告の表示成功");
     }
 
     protected override void OnStart()
@@ -65,7 +65,7 @@ public sealed class RewardedVideos(IAdsService ads, string gameId) : Component, 
                 Log.LogError("The ad failed to be shown.");
                 break;
             case ShowResult.Skipped:
-                Log.LogInformation("The ad was skipped before reaching the end.");
+                Log.LogDebug("The ad was skipped before reaching the end.");
                 break;
             default:
                 Preferences.Set(CraneKeys.StageChange, 1);
@@ -79,7 +79,7 @@ public sealed class RewardedVideos(IAdsService ads, string gameId) : Component, 
         AllowPresses(false);
         Controls.UI.Send(nameof(GameUIHide.UIDownDown));
         Owner.Send(nameof(CranePopUps.MOVIEPopDown));
-        Log.LogInformation("The ad was successfully shown.");
+        Log.LogDebug("The ad was successfully shown.");
         Owner.Get<CranePoints>().AddChocolates(1);
 
         (ADPointsWall.AnchoredPosition, ADPoints.AnchoredPosition) = (WallParked, new(0, -200));

@@ -70,7 +70,7 @@ public sealed class ItemCollider : Component
             gameMaster.Send(nameof(GameOperation.GetItem), Owner);
             Stage.Send(nameof(StageTalk.ItemGetText));
         }
-        Log.LogInformation("Unlock{Item}", DushNumber?.ToString() ?? ItemName);
+        Log.LogDebug("Unlock{Item}", DushNumber?.ToString() ?? ItemName);
         Run(GetMotion());
     }
 

@@ -10,8 +10,8 @@ public sealed class AdsExample(IAdsService ads) : Component
         var (level, line) = result switch
         {
             ShowResult.Failed => (LogLevel.Error, "広告の再生は失敗！"),
-            ShowResult.Skipped => (LogLevel.Warning, "広告はスキップ!"),
-            _ => (LogLevel.Information, "広告はちゃんと再生!"),
+            ShowResult.Skipped => (LogLevel.Debug, "広告はスキップ!"),
+            _ => (LogLevel.Debug, "広告はちゃんと再生!"),
         };
         Log.Log(level, "{Outcome}", line);
     }

@@ -7,6 +7,6 @@ public sealed class BuildNumberText : Component
     {
         var version = World.Device.AppVersion;
         Owner.Get<TextRenderer>().Text = $"{version}\n{World.Text("information.credit")}";
-        Log.LogInformation("{Version}", version);
+        Log.LogDebug("{Version}", version);
     }
 }

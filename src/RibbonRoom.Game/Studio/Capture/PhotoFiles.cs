@@ -47,7 +47,7 @@ public static class PhotoFiles
             if (!world.Device.IsAndroid)
                 return;
             if (isLogged)
-                world.Log.LogInformation("search path : {Path}", path);
+                world.Log.LogDebug("search path : {Path}", path);
             world.Device.ScanMedia(path, "image/png");
         }
     }

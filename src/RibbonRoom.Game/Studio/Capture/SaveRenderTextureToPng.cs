@@ -80,7 +80,7 @@ public sealed class SaveRenderTextureToPng : Component
         RevieRequest.Send(nameof(ReviewManager.ReminderIN));
     }
 
-    public void ShareNET() => ShareSheet.Show(Sheet, new ShareRequest(ShareText, " " + Account, fileName));
+    public void ShareNET() => ShareSheet.Show(Sheet, new ShareRequest(ShareText, Account, fileName));
 
     public void ScanMedia(string fileName) => World.ScanMedia(fileName, isLogged: false);
 

@@ -16,6 +16,6 @@ public sealed class DragcopydropUI : Component
             return;
         _lastPointer = Input.Pointer;
         Owner.WorldPosition += UnitsPerPixel * step;
-        Log.LogInformation("Dragged {Pixels} pixels sideways", step.X);
+        Log.LogDebug("Dragged {Pixels} pixels sideways", step.X);
     }
 }

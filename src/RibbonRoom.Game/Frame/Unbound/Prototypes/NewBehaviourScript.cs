@@ -9,7 +9,7 @@ public sealed class NewBehaviourScript : Component
 
     protected override void OnDrag()
     {
-        Log.LogInformation("{X} - {Y}", Input.Pointer.X, Input.Pointer.Y);
+        Log.LogDebug("{X} - {Y}", Input.Pointer.X, Input.Pointer.Y);
         Owner.WorldPosition = World.Pointer.WorldPosition + _offset;
     }
 }
