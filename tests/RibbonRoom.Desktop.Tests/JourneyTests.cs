@@ -137,7 +137,7 @@ public sealed class JourneyTests : IDisposable
         Window.WaitUntil(() => Window.Frame.Size is var size && size.X > size.Y);
         Window.IsSideways = true;
         Twin.WaitUntil(() => Twin.SceneName == SceneNames.CraneGame);
-        _play.Listen(CraneKeys.Tutorial).Idle(1.5f).Tap("UIHIDEButtom").Tap("GameButtm");
+        _play.SitThrough(CraneKeys.Tutorial).Idle(1.5f).Tap("UIHIDEButtom").Tap("GameButtm");
 
         var (button, ready) = (Around(_play.PointOf("MoveButtom"), 120), Twin.Picture());
         var plays = Twin.Preferences.GetInt(CraneKeys.Plays);

@@ -1,3 +1,4 @@
+using RibbonRoom.Game.Content;
 using RibbonRoom.Game.Crane;
 
 namespace RibbonRoom.Desktop.Tests;
@@ -42,7 +43,7 @@ public sealed class TerminalTests : IDisposable
     private string VisitTheCrane(params string[] options)
     {
         Window.Environment = _silence.Environment;
-        _play.StartInRoom(options).Listen("TitleTutorial en").Idle(0.5f).Tap("ToGameButtom", thenIdle: 0);
+        _play.StartInRoom(Languages.English, options).Listen("TitleTutorial en").Idle(0.5f).Tap("ToGameButtom", thenIdle: 0);
         Window.WaitUntil(() => Window.Saved.Has(CraneKeys.StageNumber));
         return Window.Quit();
     }

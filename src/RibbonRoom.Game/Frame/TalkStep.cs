@@ -29,15 +29,21 @@ public sealed record TalkStep(SceneObject Bubble, TextRenderer Line, Animator Sp
         Speaker.SetBool(motion);
     }
 
-    /// <summary>Leaves time to read, then waits for a key, a touch or the end of her patience.</summary>
+    /// <summary>Leaves time to read, then waits for a key, a press or the end of her patience.</summary>
+    /// <remarks>
+    /// A press moves the talk on one line at most, however long it lasts: one that goes down while the line is read ends
+    /// it as the reading time ends if it is still down, but one that was down before the line appeared ends none. Else a
+    /// press held on, as on her when she says she can be dragged, would end one more line at every reading time.
+    /// </remarks>
     public IEnumerable<Wait> AwaitReader(float readingTime = ReadingTime)
     {
-        yield return Wait.Seconds(readingTime);
         var input = Bubble.World.Input;
+        var pressesBefore = input.Presses;
+        yield return Wait.Seconds(readingTime);
         for (var time = 0f; !input.AnyDown; time += World.DeltaTime)
         {
             yield return Wait.Frame;
-            if (input.PointerHeld || time > Patience)
+            if ((input.PointerHeld && input.Presses > pressesBefore) || time > Patience)
                 break;
         }
     }

@@ -28,6 +28,10 @@ public sealed class InputState
     /// <summary>A key or the pointer went down in this frame.</summary>
     public bool AnyDown { get; private set; }
 
+    /// <summary>How many presses have begun so far: each time the first finger goes down counts one.</summary>
+    /// <remarks>While the pointer is held, the one that holds it is the latest, so this tells apart a press from those before it.</remarks>
+    public int Presses { get; private set; }
+
     public float Wheel { get; private set; }
 
     /// <summary>The field that takes what is typed, if any.</summary>
@@ -68,6 +72,7 @@ public sealed class InputState
             case InputEvent.Press press when !_fingers.Contains(press.Finger):
                 PointerDown = !PointerHeld;
                 AnyDown |= PointerDown;
+                Presses += PointerDown ? 1 : 0;
                 _fingers.Add(press.Finger);
                 _touches.Add(press.Position);
                 break;

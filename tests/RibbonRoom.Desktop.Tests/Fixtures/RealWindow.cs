@@ -77,6 +77,11 @@ public sealed class RealWindow : IDisposable
 
     public void Click(Vector2 point) => Display.Xdotool([.. MovesTo(point), "click", 1]);
 
+    /// <summary>Puts the button down at a point and keeps it down until <see cref="LetGo"/>.</summary>
+    public void Hold(Vector2 point) => Display.Xdotool([.. MovesTo(point), "mousedown", 1]);
+
+    public void LetGo() => Display.Xdotool("mouseup", 1);
+
     /// <summary>
     /// Makes whatever is done next reach the game this much of its own time later, or more, however slow the machine is.
     /// A step takes one press or release, so clicks on a point where they do nothing measure the time out.

@@ -1,3 +1,4 @@
+using RibbonRoom.Game.Content;
 using RibbonRoom.Game.Frame;
 
 namespace RibbonRoom.Desktop.Tests.Fixtures;
@@ -14,15 +15,18 @@ public sealed class TwinPlay(Player twin) : IDisposable
     public RealWindow Window { get; } = new();
     public Player Twin => twin;
 
-    /// <summary>Starts both games, the window's with any further options, chooses English on the title and pulls the curtain open.</summary>
-    public TwinPlay StartInRoom(params string[] options)
+    /// <summary>
+    /// Starts both games, the window's with any further options, chooses a language on the title and pulls the curtain
+    /// open.
+    /// </summary>
+    public TwinPlay StartInRoom(string language = Languages.English, params string[] options)
     {
         Window.IsSideways = false;
         Window.Start(["--size", "540x960", .. options]);
 
         // Clear of the lettering, which moves as the invitation pulses.
         var endOfInvitation = twin.Start().Wait(3).PointOf(twin.Find("Invitation")) + new Vector2(305, 0);
-        Expect(Box.Around(endOfInvitation, new(20))).Idle(1).Tap("Texten", thenIdle: 0);
+        Expect(Box.Around(endOfInvitation, new(20))).Idle(1).Tap("Text" + language, thenIdle: 0);
         twin.WaitUntil(() => twin.SceneName == SceneNames.Customising).Wait(1);
         return Expect(Box.Around(new(540, 320), new(800, 200))).Drag(new(540, 1850), new(540, 1750)).Idle(2.3f);
     }
@@ -55,12 +59,56 @@ public sealed class TwinPlay(Player twin) : IDisposable
         return this;
     }
 
-    /// <summary>Holds the button, which moves her lines on, until the key of a tutorial is stored.</summary>
-    public TwinPlay Listen(string doneKey)
+    /// <summary>
+    /// Presses once for each of her lines as it shows in both games, until the key of a tutorial is stored. A press ends one
+    /// line however long it is held, so each is held until the next line shows, and none is left to land after the talk.
+    /// </summary>
+    /// <param name="doneKey">The key that the tutorial stores at its end.</param>
+    /// <param name="at">Where to press for the line that shows; where nothing is, if not given.</param>
+    public TwinPlay Listen(string doneKey, Func<Vector2>? at = null)
+    {
+        bool IsOver() => twin.Preferences.Has(doneKey);
+        TextRenderer? Said() => twin.FindAll("talk" + twin.World.Language).FirstOrDefault(twin.Sees)?.Get<TextRenderer>();
+
+        // A stage builds its bubble as it opens.
+        twin.WaitUntil(() => Said() is not null || IsOver(), seconds: 30);
+        var line = Said() ?? twin.Find("talk" + twin.World.Language).Get<TextRenderer>();
+        while (!IsOver())
+        {
+            // The bubble is at its full size by then.
+            var said = line.Text;
+            Expect(AreaOf(twin.Wait(0.3f), line.Owner));
+            var point = at?.Invoke() ?? Nowhere;
+            Window.Hold(point);
+            twin.Press(point).WaitUntil(() => (line.Text != said && twin.Sees(line.Owner)) || IsOver(), seconds: 10);
+            if (IsOver())
+                Window.WaitUntil(() => Window.Saved.Has(doneKey));
+            else
+                Expect(AreaOf(twin.Wait(0.3f), line.Owner));
+            Window.LetGo();
+            twin.Release();
+        }
+        return this;
+    }
+
+    /// <summary>
+    /// Holds one press until the key of a tutorial is stored: it ends the line it went down in, and she says the others
+    /// to their end. Unlike <see cref="Listen"/>, this needs no line to show in both games at once, as in a scene that
+    /// the window opens well before its twin.
+    /// </summary>
+    public TwinPlay SitThrough(string doneKey)
     {
         Window.Drag(Nowhere, Nowhere, holdUntil: () => Window.Saved.Has(doneKey));
-        twin.Press(Nowhere).WaitUntil(() => twin.Preferences.Has(doneKey), seconds: 60).Release();
+        twin.Press(Nowhere).WaitUntil(() => twin.Preferences.Has(doneKey), seconds: 200).Release();
         return this;
+    }
+
+    /// <summary>The box on the screen around what an object draws.</summary>
+    private static Box AreaOf(Player player, SceneObject target)
+    {
+        var drawn = Player.Drawn(target);
+        var (corner, opposite) = (player.World.Camera.WorldToScreen(drawn.Min), player.World.Camera.WorldToScreen(drawn.Max));
+        return new(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
     }
 
     /// <summary>Waits until areas of the window look as they do for the twin now.</summary>

@@ -25,9 +25,9 @@ public class IntroTests
         using var player = new Player();
         player.Preferences.Set(Languages.Key, Languages.English);
         string[] controls = ["ToDressUpButtom", "DescriptionButton", "UIHIDEButtom", "CreditButton"];
-        player.Start(SceneNames.Customising).Wait(0.6f).Drag(new(540, 900), new(540, 800)).Press(Screen.Centre);
+        player.Start(SceneNames.Customising).Wait(0.6f).Drag(new(540, 900), new(540, 800));
 
-        player.WaitUntil(() => controls.Any(player.Sees));
+        player.WaitUntil(() => controls.Any(player.Tap(Screen.Centre).Sees));
 
         Assert.True(player.Preferences.Has("TitleTutorial en"));
         Assert.All(controls, control => Assert.True(player.Wait(0.5f).Sees(control)));

@@ -8,6 +8,9 @@ public sealed class CraneTutorial : Component
     /// <summary>The UFO's scale while it stands aside for the panel, and the place and size of her light then.</summary>
     public const float AsideScale = 0.05f, CloseLightY = 8, CloseLightScale = 80;
 
+    /// <summary>The size to which the spotlight on a control grows as she names it.</summary>
+    public const float PointerScale = 30;
+
     private const float Dimmed = 0.5f;
 
     private SceneObject? _uiObject;
@@ -172,6 +175,6 @@ public sealed class CraneTutorial : Component
     {
         Machine.GameMaster.Send(parentMessage, TutorialSpriteMask);
         (TutorialSpriteMask.Position, TutorialSpriteMask.Scale) = (new(0, y), Vector2.Zero);
-        TutorialSpriteMask.ScaleTo(new Vector2(30), 0.5f);
+        TutorialSpriteMask.ScaleTo(new Vector2(PointerScale), 0.5f);
     }
 }
