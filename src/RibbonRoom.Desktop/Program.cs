@@ -13,8 +13,17 @@ internal static class Program
         }
         catch (LaunchException exception)
         {
-            Console.Error.WriteLine($"{GlWindow.Title}: {exception.Message.ReplaceLineEndings(" ")}");
-            return 1;
+            return Refuse(exception.Message);
         }
+        catch (Exception exception) when (MissingLibrary.Explain(exception) is { } reason)
+        {
+            return Refuse(reason);
+        }
+    }
+
+    private static int Refuse(string reason)
+    {
+        Console.Error.WriteLine($"{GlWindow.Title}: {reason.ReplaceLineEndings(" ")}");
+        return 1;
     }
 }

@@ -52,6 +52,18 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void A_library_that_cannot_load_is_refused_in_one_line_that_names_it()
+    {
+        // The drawing library needs the font configuration, which the loader finds broken here before the system's own.
+        using var display = new VirtualDisplay();
+        using var libraries = new TemporaryFolder();
+        File.WriteAllText(Path.Combine(libraries.Path, "libfontconfig.so.1"), "");
+        AssertRefused(
+            "libfontconfig.so.1: file too short",
+            ChildProcess.Game(_data.Path, display.Name, [], ("LD_LIBRARY_PATH", libraries.Path)));
+    }
+
+    [Fact]
     public void An_unwritable_data_folder_is_refused()
     {
         var file = Path.Combine(_data.Path, "file");
