@@ -8,8 +8,7 @@ internal sealed unsafe class Keyboard(GlWindow window, WorldView view, InputStat
 
     public void Press(SDL_KeyboardEvent key)
     {
-        if (!key.repeat)
-            input.Post(new InputEvent.Key());
+        input.Post(new InputEvent.Key(IsModifier(key.key), key.repeat));
         if (_served is null)
             return;
         if (IsPaste(key))
@@ -30,6 +29,14 @@ internal sealed unsafe class Keyboard(GlWindow window, WorldView view, InputStat
         if (_served?.Owner.Find<TextFieldView>() is { } shown)
             PlaceCandidates(view.Viewport.ToWindow(shown.CaretOnScreen));
     }
+
+    /// <summary>Whether a key only changes what other keys or the mouse do, and so is no input by itself.</summary>
+    internal static bool IsModifier(SDL_Keycode key) => key is SDL_Keycode.SDLK_LCTRL or SDL_Keycode.SDLK_RCTRL
+        or SDL_Keycode.SDLK_LSHIFT or SDL_Keycode.SDLK_RSHIFT or SDL_Keycode.SDLK_LALT or SDL_Keycode.SDLK_RALT
+        or SDL_Keycode.SDLK_LGUI or SDL_Keycode.SDLK_RGUI or SDL_Keycode.SDLK_LMETA or SDL_Keycode.SDLK_RMETA
+        or SDL_Keycode.SDLK_LHYPER or SDL_Keycode.SDLK_RHYPER or SDL_Keycode.SDLK_MODE or SDL_Keycode.SDLK_LEVEL5_SHIFT
+        or SDL_Keycode.SDLK_MULTI_KEY_COMPOSE or SDL_Keycode.SDLK_CAPSLOCK or SDL_Keycode.SDLK_NUMLOCKCLEAR
+        or SDL_Keycode.SDLK_SCROLLLOCK;
 
     private static bool IsPaste(SDL_KeyboardEvent key) => key.key switch
     {

@@ -14,8 +14,13 @@ public abstract record InputEvent
     /// <summary>The wheel turned; positive is away from the player.</summary>
     public sealed record Wheel(float Notches) : InputEvent;
 
-    /// <summary>Some key went down.</summary>
-    public sealed record Key : InputEvent;
+    /// <summary>Some key went down, or repeats as it is held.</summary>
+    /// <param name="IsModifier">
+    /// Whether the key is no input by itself, but changes what others do: Ctrl, Shift, Alt, the system key, AltGr and the
+    /// locks.
+    /// </param>
+    /// <param name="IsRepeat">Whether the key was already down, and the system repeats it.</param>
+    public sealed record Key(bool IsModifier = false, bool IsRepeat = false) : InputEvent;
 
     /// <summary>Text was typed, pasted or confirmed in the input method.</summary>
     public sealed record Text(string Value) : InputEvent;

@@ -25,7 +25,10 @@ public sealed class InputState
 
     public bool PointerHeld => _touches.Count > 0;
 
-    /// <summary>A key or the pointer went down in this frame.</summary>
+    /// <summary>
+    /// The pointer, or a key that is input by itself, went down in this frame. A modifier key alone and a held key's repeats
+    /// are none.
+    /// </summary>
     public bool AnyDown { get; private set; }
 
     /// <summary>How many presses have begun so far: each time the first finger goes down counts one.</summary>
@@ -90,7 +93,7 @@ public sealed class InputState
             case InputEvent.Wheel wheel:
                 Wheel += wheel.Notches;
                 break;
-            case InputEvent.Key:
+            case InputEvent.Key { IsModifier: false, IsRepeat: false }:
                 AnyDown = true;
                 break;
             case InputEvent.Text or InputEvent.Composition or InputEvent.Edit:

@@ -6,6 +6,9 @@ public sealed class PointerRouter(World world)
     /// <summary>The object on which the latest press began, if any.</summary>
     public SceneObject? Pressed { get; private set; }
 
+    /// <summary>Whether the pointer is held in a press that began on an object or on something within it.</summary>
+    public bool IsHeldOn(SceneObject target) => world.Input.PointerHeld && Pressed?.IsWithin(target) == true;
+
     public Vector2 WorldPosition => world.Camera.ScreenToWorld(world.Input.Pointer);
 
     /// <summary>The front-most object under the pointer, on one layer if that is given.</summary>

@@ -1,3 +1,5 @@
+using RibbonRoom.Game.Crane;
+
 namespace RibbonRoom.Tests.Crane;
 
 public sealed class VideoTests
@@ -31,6 +33,32 @@ public sealed class VideoTests
         Assert.Equal(SceneNames.CraneGame, Assert.Single(player.World.Scenes.Loaded).Name);
         Assert.InRange(player.Prizes.Count, 5, 6);
         Assert.All(player.Prizes, prize => Assert.True(prize.Owner.Get<RigidBody>().WorldCentreOfMass.X is > -9 and < -4));
+    }
+
+    /// <summary>
+    /// The press goes down a tenth of a second before the clip's end, and lifts a tenth after it, over the move button that
+    /// the clip covered.
+    /// </summary>
+    [Fact]
+    public void A_press_on_skip_is_a_skip_however_late_it_is_let_go()
+    {
+        using var player = Arcade.Having(Arcade.HoldStage, Arcade.Chick).StartInCrane();
+        var clip = player.OpenPanel().Tap("NewStage").Find("Clip");
+        Assert.True(clip.IsActive);
+
+        player.Wait(StandInAds.ClipSeconds - 0.1f).Press(player.Find("Skip"));
+        Assert.True(clip.IsActive, "The clip is over before the press");
+        player.Wait(0.2f);
+        var behind = player.Release().World.Pointer.Hit();
+
+        Assert.False(clip.IsActive);
+        Assert.False(player.Preferences.Has(CraneKeys.StageChange));
+        Assert.Equal((0, 30), player.Wait(3).Points);
+        Assert.Equal(SceneNames.CraneGame, Assert.Single(player.World.Scenes.Loaded).Name);
+
+        // The crane's move button lies behind Skip, and is left alone.
+        Assert.Equal("MoveButtom", behind?.Name);
+        Assert.True(player.CraneMaster.GameCan);
     }
 
     [Theory]

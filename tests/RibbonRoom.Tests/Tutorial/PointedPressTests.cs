@@ -58,6 +58,56 @@ public class PointedPressTests
         Assert.Equal(targets.Split(' '), pressed);
     }
 
+    /// <summary>
+    /// Each gesture begins as a line waits for her reader; its press lands in the next line and is held longer than two lines' reading time. A modifier key,
+    /// such as the Ctrl that a two-finger drag is made with, moves her on no line, and its press then one; a key that
+    /// counts, and then a press, are two inputs.
+    /// </summary>
+    [Theory]
+    [InlineData("DressUp", "en", "Ctrl then a press", 1)]
+    [InlineData("Crane1", "en", "Ctrl then a press", 1)]
+    [InlineData("Stamp", "ja", "Ctrl then a press", 1)]
+    [InlineData("DressUp", "en", "Ctrl held", 0)]
+    [InlineData("DressUp", "en", "a letter then a press", 2)]
+    [InlineData("Crane1", "ja", "a letter then a press", 2)]
+    [InlineData("DressUp", "en", "a letter held", 1)]
+    [InlineData("Crane1", "ja", "a letter held", 1)]
+    public void A_key_moves_her_talk_on_only_if_it_is_input_by_itself(string flow, string language, string gesture, int lines)
+    {
+        var (player, doneKey, _) = Begin(flow, language);
+        var line = player.Find("talk" + language).Get<TextRenderer>();
+        player.WaitUntil(() => line.Text != "" && player.Sees(line.Owner)).Wait(TalkStep.ReadingTime + 0.2f);
+        var (shown, ended) = (line.Text, 0);
+        void Follow()
+        {
+            if (line.Text != shown)
+                (shown, ended) = (line.Text, ended + 1);
+        }
+
+        var (isModifier, repeats) = (gesture.StartsWith("Ctrl", StringComparison.Ordinal), gesture.EndsWith("held", StringComparison.Ordinal));
+        void Hold(float seconds)
+        {
+            // A held key repeats about thirty times a second.
+            for (var held = 0; held < seconds * World.StepsPerSecond; held++, Follow())
+            {
+                if (repeats && held % 2 == 0)
+                    player.Post(new InputEvent.Key(isModifier, IsRepeat: true));
+                else
+                    player.Step();
+            }
+        }
+
+        player.Post(new InputEvent.Key(isModifier));
+        Follow();
+        Hold(0.3f);
+        if (gesture.EndsWith("a press", StringComparison.Ordinal))
+            player.Press(Screen.Centre);
+        Hold(PointedPressTests.Hold);
+
+        Assert.False(player.Preferences.Has(doneKey), $"The {flow} talk is too short to show it");
+        Assert.True(ended == lines, $"{gesture} moves her on {ended} lines");
+    }
+
     /// <summary>Starts a flow, and gives its done-key and what tells, in the frame after a line appears, what she points at.</summary>
     private static (Player, string, Func<SceneObject?>) Begin(string flow, string language)
     {

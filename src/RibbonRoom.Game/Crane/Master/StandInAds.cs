@@ -15,6 +15,9 @@ public sealed class StandInAds : Component, IAdsService
     /// <summary>The gauge of how much has been seen.</summary>
     public required SceneObject Progress { get; init; }
 
+    /// <summary>The button that skips. A press on it is a skip however late it is let go, so the clip stops meanwhile.</summary>
+    public required SceneObject SkipButton { get; init; }
+
     public void Initialize(string gameId) => _isInitialized = true;
 
     public void AddListener(IAdsListener listener)
@@ -46,6 +49,13 @@ public sealed class StandInAds : Component, IAdsService
         {
             Progress.Send(nameof(CircleGauge.GraphUpdate), frame * World.DeltaTime / ClipSeconds);
             yield return Wait.Frame;
+            if (World.Pointer.IsHeldOn(SkipButton))
+            {
+                // The clip closes as the press ends, so its release reaches nothing that the clip covered.
+                yield return Wait.Until(() => !World.Pointer.IsHeldOn(SkipButton));
+                End(ShowResult.Skipped);
+                yield break;
+            }
         }
         End(ShowResult.Finished);
     }

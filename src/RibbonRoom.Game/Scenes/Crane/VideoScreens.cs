@@ -29,7 +29,7 @@ internal static class VideoScreens
             new SceneObject("Dancers", Dancers.Select(Dancer)).At(0, -220),
             new SceneObject("Track", new BlockRenderer(bar.Grow(6)) { CornerRadius = 18 }, progress).At(-200, -450),
             skip.At(730, -450)));
-        return player.Add(new StandInAds { Clip = player.Add(clip), Progress = progress });
+        return player.Add(new StandInAds { Clip = player.Add(clip), Progress = progress, SkipButton = skip });
     }
 
     public static (SceneObject Wall, SceneObject Chocolate) Reward(SceneObject canvas)
