@@ -7,9 +7,9 @@ internal static class Program
     {
         try
         {
-            if (CommandLine.Parse(arguments) is { } options)
-                Launcher.Play(options);
-            return 0;
+            // The last changes that could not be saved are a failure, though the game played: the code says so to a caller
+            // that can do nothing with the line, and 1 is what a caller of the game already takes for one.
+            return CommandLine.Parse(arguments) is not { } options || Launcher.Play(options) ? 0 : 1;
         }
         catch (LaunchException exception)
         {
@@ -23,7 +23,9 @@ internal static class Program
 
     private static int Refuse(string reason)
     {
-        Console.Error.WriteLine($"{GlWindow.Title}: {reason.ReplaceLineEndings(" ")}");
+        var line = PlayerLine.Of(reason);
+        Console.Error.WriteLine(line);
+        MessageBox.Show(line);
         return 1;
     }
 }

@@ -1,4 +1,5 @@
 using RibbonRoom.Desktop.Launch;
+using RibbonRoom.Desktop.Windowing;
 
 namespace RibbonRoom.Desktop.Tests;
 
@@ -41,6 +42,8 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--size 0x960", "0x960")]
     [InlineData("--size large", "540x960")]
     [InlineData("--size 540x960", "no display")]
+    [InlineData("--web-url http://example.org", "--web-url takes an https address")]
+    [InlineData("--web-url example.org", "not 'example.org'")]
     public void A_bad_option_or_no_display_is_refused(string arguments, string reason) =>
         AssertRefused(reason, ChildProcess.Game(_data.Path, display: null, arguments.Split(' ')));
 
@@ -72,21 +75,57 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
-    public void A_second_game_on_a_folder_is_refused()
+    public void A_data_folder_in_which_no_file_can_be_made_is_named_with_the_reason_and_not_the_file_that_tried()
+    {
+        // The folder is there, but the system makes no files in it, whoever asks.
+        const string Folder = "/proc/self";
+        var line = AssertRefused($"the data folder {Folder} cannot be written: ", ChildProcess.Game(Folder, display: null, []));
+        Assert.DoesNotContain(Folder + "/", line);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_game_on_a_folder_is_refused_in_a_box_too_where_there_is_a_display(bool hasDisplay)
     {
         using var first = DataFolderLock.Take(_data.Path);
-        AssertRefused("already running", ChildProcess.Game(_data.Path, display: null, []));
+        using var display = hasDisplay ? new VirtualDisplay() : null;
+        var game = ChildProcess.Game(_data.Path, display?.Name, [], (MessageBox.Off, ""));
+        try
+        {
+            if (display is not null)
+                CloseTheBox(display, game);
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+        AssertRefused("already running", game);
     }
 
     public void Dispose() => _data.Dispose();
 
-    private static void AssertRefused(string reason, ChildProcess game)
+    private static void CloseTheBox(VirtualDisplay display, ChildProcess game)
+    {
+        var box = "";
+        Eventually.Await(
+            () => (box = display.WindowsNamed(GlWindow.Title).FirstOrDefault() ?? "") != "" || game.HasExited,
+            () => "No box came up");
+        Assert.False(game.HasExited, "The game did not wait for its box to be closed");
+        display.AskToClose(box);
+    }
+
+    private static string AssertRefused(string reason, ChildProcess game)
     {
         using (game)
         {
             var (code, output, errors) = game.WaitForExit();
             Assert.Equal(1, code);
-            Assert.Contains(reason, Assert.Single((output + errors).TrimEnd().Split('\n')));
+            var line = Assert.Single((output + errors).TrimEnd().Split('\n'));
+            Assert.StartsWith($"{GlWindow.Title}: ", line);
+            Assert.Contains(reason, line);
+            return line;
         }
     }
 }

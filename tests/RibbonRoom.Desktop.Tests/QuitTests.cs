@@ -14,18 +14,18 @@ public sealed class QuitTests : IDisposable
     public void A_signal_is_named(PosixSignal signal)
     {
         _window.Start();
-        Assert.Equal([$"Quitting on {signal}"], Quits(_window.Quit(signal)));
+        Assert.Equal([$"Ribbon Room: quitting on {signal}"], Quits(_window.Quit(signal)));
     }
 
     [Fact]
     public void A_close_of_the_window_is_named()
     {
         _window.Start();
-        Assert.Equal(["Quitting on the window's close"], Quits(_window.Close()));
+        Assert.Equal(["Ribbon Room: quitting on the window's close"], Quits(_window.Close()));
     }
 
     public void Dispose() => _window.Dispose();
 
     private static IEnumerable<string> Quits(string log) =>
-        log.Split('\n').Where(line => line.Contains("Quitting")).Select(line => line[line.IndexOf("Quitting")..].TrimEnd());
+        log.Split('\n').Where(line => line.Contains("uitting on")).Select(line => line.TrimEnd());
 }

@@ -69,7 +69,7 @@ public sealed class WindowFitTests
 
         Assert.Equal(new(width, height), window.Frame.Size);
         var log = window.Quit();
-        Assert.Contains("Quitting on SIGTERM", log);
+        Assert.Contains("Ribbon Room: quitting on SIGTERM", log);
         Assert.DoesNotContain("does not fit", log);
     }
 }

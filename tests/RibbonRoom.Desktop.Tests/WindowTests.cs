@@ -53,7 +53,7 @@ public sealed class WindowTests : IDisposable
         var log = _window.Quit();
 
         Assert.Matches(
-            @"^info: RibbonRoom\.Audio\[0\] There is no audio device, so the game is silent \(.+\)\ninfo: RibbonRoom\[0\] Quitting on SIGTERM$",
+            @"^Ribbon Room: there is no audio device, so the game is silent \(.+\)\nRibbon Room: quitting on SIGTERM$",
             log.Trim());
     }
 

@@ -8,11 +8,13 @@ namespace RibbonRoom.Harness;
 public sealed partial class Player : IDisposable
 {
     private const string FixtureScene = "Fixture";
+    private const string SavesFolder = "saves";
 
     private static readonly Lazy<ResourceStore> SharedResources = new(RibbonRoomGame.OpenResources);
 
     private readonly WorldSetup _setup;
     private readonly GameSettings _settings;
+    private PreferenceSaver? _saver;
 
     /// <summary>Installs the game. Set any preferences, then start it.</summary>
     public Player(int seed = 1, GameSettings? settings = null)
@@ -51,6 +53,12 @@ public sealed partial class Player : IDisposable
     /// <summary>Runs one frame of the world. Unless set, that is a step and no drawing.</summary>
     public Action<World> RunFrame { get; set; } = world => world.Step();
 
+    /// <summary>If set, the game saves to it after every step, as the window does to the real disk.</summary>
+    public MemoryDisk? Disk { get; init; }
+
+    /// <summary>The preferences as they are on the <see cref="Disk"/> now.</summary>
+    public PreferenceStore OnDisk => new PreferenceFile(SavesFolder, Disk!, Log).Load();
+
     /// <summary>An ads service in the place of the game's own clip.</summary>
     public IAdsService? Ads { get; init; }
 
@@ -63,6 +71,8 @@ public sealed partial class Player : IDisposable
     public Player Start(string scene = SceneNames.Title)
     {
         World = RibbonRoomGame.Start(_setup with { Ads = Ads }, _settings, OwnResources ?? Resources, scene);
+        if (Disk is not null)
+            _saver = new PreferenceSaver(Preferences, new PreferenceFile(SavesFolder, Disk, Log), Clock, Log, _setup.Background);
         return Step();
     }
 
@@ -80,6 +90,7 @@ public sealed partial class Player : IDisposable
         {
             Clock.Advance(TimeSpan.FromSeconds(1.0 / World.StepsPerSecond));
             RunFrame(World);
+            _saver?.Poll();
             if (Log.Exceptions.TryDequeue(out var exception))
                 throw exception;
         }

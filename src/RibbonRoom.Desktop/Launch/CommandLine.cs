@@ -27,6 +27,7 @@ public static class CommandLine
         var storeId = Text("--store-id", "id", "The game's id in the store", defaults.StoreId);
         var account = Text("--account", "name", "The account that a shared photo mentions", defaults.Account);
         var webUrl = Text("--web-url", "url", "The https address behind the web link", defaults.WebUrl);
+        webUrl.Validators.Add(RequireHttps);
         var verbose = new Option<bool>("--verbose") { Description = "Logs also the lines that trace the game for its developers" };
         var command = new RootCommand($"{GlWindow.Title}, a dress-up game.")
         { data, storage, size, adsId, storeId, account, webUrl, verbose };
@@ -68,6 +69,17 @@ public static class CommandLine
                 result.AddError($"{name} needs a folder.");
         });
         return option;
+    }
+
+    // The link is handed to the system only if it is https, so any other address would leave a button that never works.
+    private static void RequireHttps(OptionResult result)
+    {
+        if (result.Tokens is not [.., var token] || token.Value == "")
+            return;
+        var isHttps = Uri.TryCreate(token.Value, UriKind.Absolute, out var address)
+            && address.Scheme == Uri.UriSchemeHttps && address.Host != "";
+        if (!isHttps)
+            result.AddError($"--web-url takes an https address, such as https://example.org, not '{token.Value}'.");
     }
 
     private static Vector2? ParseSize(ArgumentResult result)

@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace RibbonRoom.Desktop.Launch;
 
 /// <summary>Keeps a second game out of a data folder. The system lets go of it however the process ends.</summary>
-public static class DataFolderLock
+public static partial class DataFolderLock
 {
     // How Linux, macOS and Windows say that another process holds the file.
     private static readonly int[] HeldElsewhere = [11, 35, unchecked((int)0x80070020)];
@@ -26,5 +28,16 @@ public static class DataFolderLock
     }
 
     internal static LaunchException Unwritable(string folder, Exception cause) =>
-        new($"The data folder {folder} cannot be written: {cause.Message}");
+        new($"The data folder {folder} cannot be written: {Reason(cause)}.");
+
+    // The folder is named already, and the file that tried it means nothing to the player.
+    private static string Reason(Exception cause) => SaveFailures.Of(cause) switch
+    {
+        SaveFailure.NotAllowed => "the game is not allowed to write in it",
+        SaveFailure.StorageFull => "there is no space left on its disk",
+        _ => PlayerLine.Continuing(QuotedPath().Replace(cause.Message, "").TrimEnd('.', ' ')),
+    };
+
+    [GeneratedRegex(@"\s*:?\s*'[^']*'")]
+    private static partial Regex QuotedPath();
 }

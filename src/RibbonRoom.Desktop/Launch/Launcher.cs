@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging.Console;
 using RibbonRoom.Game;
 
 namespace RibbonRoom.Desktop.Launch;
@@ -5,7 +6,8 @@ namespace RibbonRoom.Desktop.Launch;
 /// <summary>Puts the window, the services and the world together, plays until the player quits, and saves.</summary>
 internal static class Launcher
 {
-    public static void Play(LaunchOptions options)
+    /// <summary>Plays until the player quits, and tells whether everything was saved then.</summary>
+    public static bool Play(LaunchOptions options)
     {
         using var signals = new QuitSignals();
         using var folderLock = DataFolderLock.Take(options.DataFolder);
@@ -26,26 +28,40 @@ internal static class Launcher
         var (world, saver) = building.GetAwaiter().GetResult();
         WindowIcon.Apply(window, icon.Result);
         using var loop = new GameLoop(window, world, device, saver);
+        string? cause;
         try
         {
-            string? cause;
             while ((cause = signals.Raised?.ToString() ?? loop.QuitCause) is null)
                 loop.RunFrame();
-
-            // An exit that nobody meant can then be traced to its cause.
-            logs.CreateLogger("RibbonRoom").LogInformation("Quitting on {Cause}", cause);
         }
         finally
         {
             saver.Flush();
         }
+
+        // An exit that nobody meant can then be traced to its cause, and changes that are lost are not lost unseen.
+        var log = logs.CreateLogger("RibbonRoom");
+        if (world.Preferences.Saving.IsFailing)
+        {
+            log.LogWarning("Quitting on {Cause}, and the last changes could not be saved", cause);
+            return false;
+        }
+        log.LogInformation("Quitting on {Cause}", cause);
+        return true;
     }
 
     // The game logs at debug level what only its developers need; SDL's verbose lines come at trace level.
+    // Without it, the lines are the player's, and read as the game's own. The simple format names itself as it is added,
+    // so the choice comes after it.
     private static ILoggerFactory CreateLogging(bool isVerbose) => LoggerFactory.Create(logging => logging
         .SetMinimumLevel(isVerbose ? LogLevel.Trace : LogLevel.Information)
-        .AddConsole(console => console.LogToStandardErrorThreshold = LogLevel.Warning)
-        .AddSimpleConsole(format => format.SingleLine = true));
+        .AddSimpleConsole(format => format.SingleLine = true)
+        .AddConsoleFormatter<PlayerLines, ConsoleFormatterOptions>()
+        .AddConsole(console =>
+        {
+            console.LogToStandardErrorThreshold = LogLevel.Warning;
+            console.FormatterName = isVerbose ? ConsoleFormatterNames.Simple : PlayerLines.FormatName;
+        }));
 
     private static (World, PreferenceSaver) Build(
         LaunchOptions options, IDevice device, IAudioOutput audio, Task<ResourceStore> resources, ILogger log)

@@ -9,7 +9,6 @@ public sealed class PreferenceSaver(
     private Task _writing = Task.CompletedTask;
     private long? _lastWriteBegan;
     private long _savedRevision = store.Revision;
-    private bool _isFailing;
 
     /// <summary>Starts a write if one is due. It must be called between steps, so that no snapshot holds half a change.</summary>
     public void Poll()
@@ -41,15 +40,15 @@ public sealed class PreferenceSaver(
         try
         {
             file.Save(values);
-            (_savedRevision, _isFailing) = (revision, false);
+            _savedRevision = revision;
+            store.Saving.Worked();
         }
         catch (Exception exception)
         {
-            // A full disk fails four times a second; once is enough for the log. A log that failed too would fault the
-            // write, and the flush at exit would throw before it saved.
-            if (!_isFailing)
+            // A full disk fails four times a second; once is enough for the log and for the player. A log that failed too
+            // would fault the write, and the flush at exit would throw before it saved.
+            if (store.Saving.Failed(SaveFailures.Of(exception)))
                 log.TryLogError("The preferences could not be saved: {Reason}", exception.Message);
-            _isFailing = true;
         }
     }
 }

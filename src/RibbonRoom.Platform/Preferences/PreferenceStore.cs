@@ -8,6 +8,9 @@ public sealed class PreferenceStore(IEnumerable<KeyValuePair<string, object>>? v
     /// <summary>Grows with every change, so that whoever saves the store can tell when there is something new.</summary>
     public long Revision { get; private set; }
 
+    /// <summary>How its writing to disk goes, for the game to tell the player when it fails.</summary>
+    public SavingState Saving { get; } = new();
+
     public bool Has(string key) => _values.ContainsKey(key);
 
     public string GetString(string key) => _values.GetValueOrDefault(key) as string ?? "";

@@ -64,8 +64,16 @@ public sealed class RealWindow : IDisposable
     /// <summary>Ends the game by a signal, as the system would, checks that it logged no trouble, and gives its log.</summary>
     public string Quit(PosixSignal signal = PosixSignal.SIGTERM)
     {
+        var (code, output, errors) = End(signal);
+        Assert.Equal((0, ""), (code, errors));
+        return output;
+    }
+
+    /// <summary>Ends the game by a signal, and gives its exit code, its output and its errors, whatever they are.</summary>
+    public (int Code, string Output, string Errors) End(PosixSignal signal = PosixSignal.SIGTERM)
+    {
         Assert.True(_game!.Signal(signal), "The game had exited");
-        return Ended();
+        return _game.WaitForExit();
     }
 
     /// <summary>Closes the window as a window manager would, checks that the game logged no trouble, and gives its log.</summary>

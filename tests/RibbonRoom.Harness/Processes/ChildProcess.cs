@@ -23,6 +23,9 @@ public sealed class ChildProcess : IDisposable
         if (display is not null)
             start.Environment["DISPLAY"] = display;
         (start.Environment["SDL_AUDIO_DRIVER"], start.Environment["LC_ALL"]) = ("dummy", "C.UTF-8");
+
+        // A game that cannot start would wait for a box on the display to be closed; the test reads its line instead.
+        start.Environment["RIBBONROOM_NO_MESSAGE_BOX"] = "1";
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         _process = Process.Start(start)!;

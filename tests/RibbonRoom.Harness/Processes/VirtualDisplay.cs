@@ -75,6 +75,40 @@ public sealed class VirtualDisplay : IDisposable
         }
     }
 
+    /// <summary>
+    /// The top-level windows of a name, by their numbers in xdotool's form. Unlike xdotool's search, this finds windows that
+    /// name themselves in UTF-8 alone, such as a box of SDL's own.
+    /// </summary>
+    public List<string> WindowsNamed(string name)
+    {
+        var connection = XOpenDisplay(Name);
+        if (connection == 0)
+            throw new InvalidOperationException($"The display {Name} could not be opened");
+        try
+        {
+            List<string> found = [];
+            if (XQueryTree(connection, XDefaultRootWindow(connection), out _, out _, out var children, out var count) == 0)
+                return found;
+            for (var index = 0; index < count; index++)
+            {
+                var child = Marshal.ReadIntPtr(children, index * nint.Size);
+                if (XGetWMName(connection, child, out var title) != 0 && title.Value != 0)
+                {
+                    if (Marshal.PtrToStringUTF8(title.Value, (int)title.Length) == name)
+                        found.Add($"{child}");
+                    XFree(title.Value);
+                }
+            }
+            if (children != 0)
+                XFree(children);
+            return found;
+        }
+        finally
+        {
+            XCloseDisplay(connection);
+        }
+    }
+
     public SKBitmap Capture()
     {
         // The server keeps its screen as an XWD file, which ends with the pixels and gives the length of a row at byte 48.
@@ -113,6 +147,29 @@ public sealed class VirtualDisplay : IDisposable
 
     [DllImport(Xlib)]
     private static extern int XCloseDisplay(nint display);
+
+    [DllImport(Xlib)]
+    private static extern nint XDefaultRootWindow(nint display);
+
+    [DllImport(Xlib)]
+    private static extern int XQueryTree(
+        nint display, nint window, out nint root, out nint parent, out nint children, out int count);
+
+    [DllImport(Xlib)]
+    private static extern int XGetWMName(nint display, nint window, out TextProperty name);
+
+    [DllImport(Xlib)]
+    private static extern int XFree(nint data);
+
+    /// <summary>A text as X keeps it in a property: its bytes, their encoding, their size in bits and their number.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct TextProperty
+    {
+        public nint Value;
+        public nint Encoding;
+        public int Format;
+        public nuint Length;
+    }
 
     /// <summary>An X event of the kind that a client sends to another, laid out as on a 64-bit system.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 192)]

@@ -17,9 +17,11 @@ internal sealed class Room
             (new(DressUp, "DressUpview"), new(DressUp, "SETUpview"), new(DressUp, "MYSETview"));
         (Effects, PoseEditor) = (new(Photo, "POSEUp"), new(Photo, "EDITUp"));
         GameCheck = kit.Dialog("GameCheck", kit.Emblem("Ufo", Palette.Purple), "common.winInCrane", DialogButton.Ok);
-        Popups.Add(GameCheck);
+        var savingNotices = kit.FailureNotices("SavingNotice", kit.Emblem("Save", Palette.Pink), "saving.failed");
+        Popups.With([GameCheck, .. savingNotices.Values]);
         Roots =
         [
+            new SceneObject("SavingWatch", new SavingWatch { Notices = savingNotices }),
             FirstRun, Camera, Hub, Wall, Heroine.Root, .. SavedFigures.Select(figure => figure.Root.Inactive()),
             StampMG, Editcheck,
             TopMenu.Canvas, DressUp.Canvas, Stamp.Canvas, Photo.Canvas, Common, Popups, Tutorial, TapSparkle,

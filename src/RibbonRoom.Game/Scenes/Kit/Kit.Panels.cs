@@ -75,6 +75,15 @@ internal sealed partial class Kit
                 .With(row));
     }
 
+    /// <summary>
+    /// A notice for each reason why a file could not be written, named after it, with the picture and with the text whose
+    /// key is the reason under <paramref name="texts"/>. A notice is shown as a <see cref="Dialog"/> is.
+    /// </summary>
+    public IReadOnlyDictionary<SaveFailure, SceneObject> FailureNotices(string name, VectorGraphic picture, string texts) =>
+        Enum.GetValues<SaveFailure>().ToDictionary(
+            failure => failure,
+            failure => Dialog($"{failure}{name}", picture, $"{texts}.{failure}", DialogButton.Ok));
+
     /// <summary>A line icon in a colour, to stand as a picture.</summary>
     public VectorGraphic Emblem(string icon, Rgba color) =>
         new Sketch().Add(Graphic(ResourcePaths.Icon(icon)), tint: color).Finish();

@@ -3,8 +3,6 @@ namespace RibbonRoom.Game.Studio;
 /// <summary>The picture files: what they are called, where they go, and how they are written and read.</summary>
 public static class PhotoFiles
 {
-    private const int NoSpaceOnUnix = 28, DiskFullOnWindows = unchecked((int)0x80070070);
-
     extension(World world)
     {
         /// <summary>The path of a file in the photo folder.</summary>
@@ -24,16 +22,11 @@ public static class PhotoFiles
                 File.Move(unfinished, path, overwrite: true);
                 return null;
             }
-            catch (Exception exception) when (IsFileTrouble(exception))
+            catch (Exception exception) when (SaveFailures.IsFileTrouble(exception))
             {
                 world.Log.LogWarning("Could not write {Path}: {Reason}", path, exception.Message);
                 Discard(unfinished);
-                return exception switch
-                {
-                    UnauthorizedAccessException => SaveFailure.NotAllowed,
-                    { HResult: NoSpaceOnUnix or DiskFullOnWindows } => SaveFailure.StorageFull,
-                    _ => SaveFailure.FolderUnusable,
-                };
+                return SaveFailures.Of(exception);
             }
         }
 
@@ -59,7 +52,7 @@ public static class PhotoFiles
         {
             return File.ReadAllBytes(path);
         }
-        catch (Exception exception) when (IsFileTrouble(exception))
+        catch (Exception exception) when (SaveFailures.IsFileTrouble(exception))
         {
             return null;
         }
@@ -74,11 +67,9 @@ public static class PhotoFiles
         {
             File.Delete(path);
         }
-        catch (Exception exception) when (IsFileTrouble(exception))
+        catch (Exception exception) when (SaveFailures.IsFileTrouble(exception))
         {
             // What could not be made cannot be deleted either.
         }
     }
-
-    private static bool IsFileTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
 }

@@ -22,10 +22,7 @@ internal sealed class PhotoCamera
             closed: [restore, new(camera, nameof(SaveRenderTextureToPng.ScreenshotCount))]);
         var sheet = ShareSheetPanel.Build(kit);
         var permission = kit.Dialog("AuthorizationCheck", kit.Emblem("Lock", Palette.Blue), "photo.permission", DialogButton.Ok);
-        var folder = kit.Emblem("Folder", Palette.Orange);
-        FailureNotices = Enum.GetValues<SaveFailure>().ToDictionary(
-            failure => failure,
-            failure => kit.Dialog($"{failure}Notice", folder, $"photo.failed.{failure}", DialogButton.Ok));
+        FailureNotices = kit.FailureNotices("Notice", kit.Emblem("Folder", Palette.Orange), "photo.failed");
         Flash = new(flash, nameof(camerashot.SlideOut));
 
         var capture = camera.Add(new SaveRenderTextureToPng

@@ -1,9 +1,0 @@
-namespace RibbonRoom.Game.Studio;
-
-/// <summary>Why a picture could not be written.</summary>
-public enum SaveFailure
-{
-    StorageFull,
-    NotAllowed,
-    FolderUnusable,
-}
