@@ -8,10 +8,12 @@ namespace RibbonRoom.Platform.Drawing;
 /// A word or a phrase, which spaces and the break-after characters part, stays whole where it fits a line. One too wide
 /// for a line breaks before and after its kana, kanji, emoji pictures and symbols, as a child types them with no space
 /// between, and after the marks that close a phrase of those before a word of another script; any other run in it, such
-/// as an English word with its apostrophes and closing marks, stays whole, and only a run too wide for a line by itself is
-/// cut into characters. A line never breaks inside a character as a reader sees it (a joined emoji, a flag, a letter with
-/// its accents), nor inside a number, and never starts or ends with a mark that <see cref="LineEdges"/> keeps off that
-/// edge. A path may break after any of its separators.
+/// as an English word with its apostrophes and closing marks, stays whole. These breaks never start or end a line with a
+/// mark that <see cref="LineEdges"/> keeps off that edge, nor part the digits of a number, and a path may break after any
+/// of its separators. Keeping a mark off an edge is a preference, not a wall: where none of these breaks fits, a line
+/// breaks at a space, then between characters where the marks allow, then between any characters but inside a number,
+/// and at last anywhere, each as late as fits. A line is never wider than its box but for a lone character wider by itself,
+/// and it never breaks inside a character as a reader sees it (a joined emoji, a flag, a letter with its accents).
 /// </remarks>
 internal static class LineBreaker
 {
@@ -34,6 +36,21 @@ internal static class LineBreaker
 
     private static readonly CodePointRanges SymbolsOfWords = new([(0x00A0, 0x00FF), (0x2100, 0x214F), (0x3300, 0x33FF)]);
 
+    // The finer cuts of a piece too wide for a line, tried in turn where no break that the rules allow fits: at its spaces,
+    // even before a mark kept off a line's start; between its characters where the rules allow; between any of its
+    // characters but inside a number; and between any of them.
+    private static readonly Rule[] Cuts =
+    [
+        (paragraph, _, next) => Rune.IsWhiteSpace(First(paragraph.Elements[next - 1]))
+            && !Rune.IsWhiteSpace(First(paragraph.Elements[next])),
+        (paragraph, from, next) => MayBreakBefore(paragraph, from, next) && !paragraph.IsJoined(next),
+        (paragraph, _, next) => !Rune.IsWhiteSpace(First(paragraph.Elements[next])) && !paragraph.IsJoined(next),
+        (paragraph, _, next) => !Rune.IsWhiteSpace(First(paragraph.Elements[next])),
+    ];
+
+    /// <summary>Whether a piece of a paragraph, which begins at an element, breaks before another of its elements.</summary>
+    private delegate bool Rule(Paragraph paragraph, int from, int next);
+
     /// <summary>The lines of a text. With <paramref name="keepsWordsWhole"/>, a word too long for a line overflows it.</summary>
     /// <remarks>
     /// A line takes as many pieces as fit when it is measured whole. Each piece is measured once, and a line whole only
@@ -43,30 +60,38 @@ internal static class LineBreaker
     {
         var widths = new Dictionary<string, float>();
         float WidthOf(string piece) => widths.TryGetValue(piece, out var known) ? known : widths[piece] = measure(piece);
-        foreach (var paragraph in text.ReplaceLineEndings("\n").Split('\n'))
+        foreach (var paragraph in text.ReplaceLineEndings("\n").Split('\n').Select(line => new Paragraph(line)))
         {
-            List<string> pieces = [.. Words(paragraph).SelectMany(word => keepsWordsWhole ? [word] : Split(word))];
+            List<Piece> pieces = [.. Words(paragraph).SelectMany(word => keepsWordsWhole ? [word] : Split(word))];
             for (var start = 0; start < pieces.Count;)
             {
-                var end = End(pieces, start, width, WidthOf, measure);
-                var line = string.Concat(pieces[start..end]);
+                var end = End(paragraph, pieces, start, width, WidthOf, measure);
+                var line = paragraph.Of(pieces[start].From, pieces[end - 1].To);
                 yield return end < pieces.Count ? line.TrimEnd() : line;
                 start = end;
             }
-        }
 
-        // A piece is split only when it is too wide for a line by itself.
-        IEnumerable<string> Split(string word) =>
-            Narrow(word) ? [word] : Runs(word).SelectMany(run => Narrow(run) ? [run] : Characters(run));
-        bool Narrow(string piece) => WidthOf(piece.TrimEnd()) <= width;
+            // A piece is split only when it is too wide for a line by itself, first into runs, and then by each cut in
+            // turn.
+            IEnumerable<Piece> Split(Piece word) => Narrow(word) ? [word] : Runs(paragraph, word).SelectMany(run => Cut(run, 0));
+            IEnumerable<Piece> Cut(Piece piece, int fineness) => Narrow(piece) || fineness == Cuts.Length
+                ? [piece]
+                : Pieces(paragraph, piece, fineness + 1, Cuts[fineness]).SelectMany(part => Cut(part, fineness + 1));
+            bool Narrow(Piece piece) => WidthOf(paragraph.Of(piece.From, piece.To).TrimEnd()) <= width;
+        }
     }
 
-    /// <summary>Where a line that begins at a piece ends: before the first piece that makes it too wide.</summary>
-    private static int End(List<string> pieces, int start, float width, Func<string, float> widthOf, Func<string, float> measure)
+    /// <summary>
+    /// Where a line that begins at a piece ends: at the latest of the coarsest breaks before the first piece that makes it
+    /// too wide.
+    /// </summary>
+    private static int End(
+        Paragraph paragraph, List<Piece> pieces, int start, float width, Func<string, float> widthOf,
+        Func<string, float> measure)
     {
-        var (sum, end) = (widthOf(pieces[start]), start + 1);
-        while (end < pieces.Count && sum + widthOf(pieces[end].TrimEnd()) <= width)
-            sum += widthOf(pieces[end++]);
+        var (sum, end) = (widthOf(Of(start, start + 1)), start + 1);
+        while (end < pieces.Count && sum + widthOf(Of(end, end + 1).TrimEnd()) <= width)
+            sum += widthOf(Of(end, ++end));
 
         // Shaping across the joins can make the whole line a little wider or narrower than the sum of its pieces, so the
         // sum only finds the place, and the whole line decides; a line never narrows as it grows.
@@ -74,34 +99,44 @@ internal static class LineBreaker
             end++;
         while (end - 1 > start && !Fits(end - 1))
             end--;
+        for (var coarser = end - 1; coarser > start && end < pieces.Count; coarser--)
+        {
+            if (pieces[coarser].Fineness < pieces[end].Fineness)
+                end = coarser;
+        }
         return end;
 
-        bool Fits(int last) => measure(string.Concat(pieces[start..(last + 1)]).TrimEnd()) <= width;
+        bool Fits(int last) => measure(Of(start, last + 1).TrimEnd()) <= width;
+        string Of(int first, int after) => paragraph.Of(pieces[first].From, pieces[after - 1].To);
     }
 
-    private static IEnumerable<string> Words(string paragraph) => Pieces(paragraph, (elements, next) =>
-        (Rune.IsWhiteSpace(First(elements[next - 1])) || BreakAfter.Contains(elements[next - 1])) && MayBegin(elements[next])
-        && MayEndBefore(elements, next));
+    private static IEnumerable<Piece> Words(Paragraph paragraph) =>
+        Pieces(paragraph, new(0, paragraph.Elements.Count, 0), 0, (_, from, next) =>
+            (Rune.IsWhiteSpace(First(paragraph.Elements[next - 1])) || BreakAfter.Contains(paragraph.Elements[next - 1]))
+            && MayBreakBefore(paragraph, from, next) && !paragraph.IsJoined(next));
 
     // What ends a line is the last element before the spaces that the line drops.
-    private static bool MayEndBefore(List<string> elements, int next)
+    private static bool MayEndBefore(Paragraph paragraph, int from, int next)
     {
         var last = next - 1;
-        while (last > 0 && Rune.IsWhiteSpace(First(elements[last])))
+        while (last > from && Rune.IsWhiteSpace(First(paragraph.Elements[last])))
             last--;
-        return LineEdges.MayEnd(First(elements[last]));
+        return LineEdges.MayEnd(First(paragraph.Elements[last])) || Emoji.IsPicture(paragraph.Elements[last]);
     }
 
-    private static IEnumerable<string> Runs(string word) => Pieces(word, (elements, next) =>
-        MayBreakBetween(elements[next - 1], elements[next])
-        && (BreaksAround(elements[next - 1]) || BreaksAround(elements[next]) || EndsPhraseBefore(elements, next)));
+    private static IEnumerable<Piece> Runs(Paragraph paragraph, Piece word) => Pieces(paragraph, word, 0, (_, from, next) =>
+    {
+        var (before, after) = (paragraph.Elements[next - 1], paragraph.Elements[next]);
+        return MayBreakBefore(paragraph, from, next) && !paragraph.IsJoined(next)
+            && (BreaksAround(before) || BreaksAround(after) || EndsPhraseBefore(paragraph, from, next));
+    });
 
-    private static IEnumerable<string> Characters(string run) => Pieces(run, (elements, next) =>
-        MayBreakBetween(elements[next - 1], elements[next]) && !(IsDigit(elements[next - 1]) && IsDigit(elements[next])));
+    private static bool MayBreakBefore(Paragraph paragraph, int from, int next) =>
+        MayEndBefore(paragraph, from, next) && MayBegin(paragraph.Elements[next]);
 
-    private static bool MayBreakBetween(string before, string next) => LineEdges.MayEnd(First(before)) && MayBegin(next);
-
-    private static bool MayBegin(string element) => !Rune.IsWhiteSpace(First(element)) && LineEdges.MayStart(First(element));
+    // A keycap begins with a mark of numbers, but is a picture, which goes on either edge.
+    private static bool MayBegin(string element) =>
+        !Rune.IsWhiteSpace(First(element)) && (LineEdges.MayStart(First(element)) || Emoji.IsPicture(element));
 
     // Kana, kanji, the pictures of emoji and symbols are written with no spaces between them, so a line may break on
     // either side.
@@ -117,18 +152,16 @@ internal static class LineBreaker
 
     // The marks that may not start a line close a phrase of kana, kanji or symbols, so the word of letters or digits that
     // follows them begins a phrase of its own: "すごい!" and "Love". After a word of letters they stay part of it.
-    private static bool EndsPhraseBefore(List<string> elements, int next)
+    private static bool EndsPhraseBefore(Paragraph paragraph, int from, int next)
     {
+        var elements = paragraph.Elements;
         if (!Rune.IsLetterOrDigit(First(elements[next])))
             return false;
         var mark = next - 1;
-        while (mark >= 0 && !MayBegin(elements[mark]) && !BreaksAround(elements[mark]))
+        while (mark >= from && !MayBegin(elements[mark]) && !BreaksAround(elements[mark]))
             mark--;
-        return mark >= 0 && mark < next - 1 && BreaksAround(elements[mark]);
+        return mark >= from && mark < next - 1 && BreaksAround(elements[mark]);
     }
-
-    // A keycap begins with a digit, but is a picture.
-    private static bool IsDigit(string element) => element is [var only] && char.IsDigit(only);
 
     private static Rune First(string element)
     {
@@ -138,23 +171,27 @@ internal static class LineBreaker
     }
 
     /// <summary>
-    /// Cuts a text into pieces between its text elements, wherever a rule says, given the elements and the one that would
-    /// begin the next piece.
+    /// Cuts a piece of a paragraph into pieces between its text elements, before each element where a rule says; each new
+    /// break is of a fineness, and the first piece keeps the break before the whole. The spaces that begin a paragraph stay
+    /// with its first character, so that they make no line of their own.
     /// </summary>
-    private static IEnumerable<string> Pieces(string text, Func<List<string>, int, bool> breaksBefore)
+    private static IEnumerable<Piece> Pieces(Paragraph paragraph, Piece piece, int fineness, Rule breaksBefore)
     {
-        var elements = new List<string>();
-        for (var each = StringInfo.GetTextElementEnumerator(text); each.MoveNext();)
-            elements.Add(each.GetTextElement());
-        var start = 0;
-        for (var next = 1; next < elements.Count; next++)
+        var first = piece;
+        for (var next = piece.From + 1; next < piece.To; next++)
         {
-            if (breaksBefore(elements, next))
+            if (next > paragraph.Indent && breaksBefore(paragraph, piece.From, next))
             {
-                yield return string.Concat(elements[start..next]);
-                start = next;
+                yield return first with { To = next };
+                first = new(next, piece.To, fineness);
             }
         }
-        yield return string.Concat(elements[start..]);
+        yield return first;
     }
+
+    /// <summary>
+    /// The elements of a paragraph from one up to another, with how fine the break before them is: 0 for the breaks the
+    /// rules allow, and the number of the cut for the others.
+    /// </summary>
+    private readonly record struct Piece(int From, int To, int Fineness);
 }

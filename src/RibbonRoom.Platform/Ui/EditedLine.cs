@@ -18,17 +18,22 @@ internal readonly record struct EditedLine(string Before, string After)
         Rune.GetUnicodeCategory(character) is not
             (UnicodeCategory.Control or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator)));
 
+    /// <summary>How many elements the line holds.</summary>
+    public int Length => new StringInfo(Text).LengthInTextElements;
+
     /// <summary>Inserts as much of a text as keeps the line within a number of elements.</summary>
-    public EditedLine Insert(string text, int maxLength)
+    public EditedLine Insert(string text, int maxLength) => Insert(text, maxLength, out _);
+
+    /// <summary>Inserts as much of a text as keeps the line within a number of elements, and tells whether some is left out.</summary>
+    public EditedLine Insert(string text, int maxLength, out bool isCut)
     {
         var line = this;
-        for (var elements = StringInfo.GetTextElementEnumerator(Printable(text)); elements.MoveNext();)
+        isCut = false;
+        for (var elements = StringInfo.GetTextElementEnumerator(Printable(text)); elements.MoveNext() && !isCut;)
         {
             var longer = line with { Before = line.Before + elements.GetTextElement() };
-            var length = new StringInfo(longer.Text).LengthInTextElements;
-            if (length > maxLength || longer.Text.Length / MostUnitsPerElement > maxLength)
-                break;
-            line = longer;
+            isCut = longer.Length > maxLength || longer.Text.Length / MostUnitsPerElement > maxLength;
+            line = isCut ? line : longer;
         }
         return line;
     }

@@ -26,6 +26,9 @@ public sealed class TextField : Component
 
     public bool HasFocus => Input.Focus == this;
 
+    /// <summary>How many times typing or pasting has filled the field, or found it full with more to take.</summary>
+    public int Fills { get; private set; }
+
     internal EditedLine Line { get; set; } = EditedLine.Empty;
 
     public void Submit()
@@ -66,11 +69,13 @@ public sealed class TextField : Component
         switch (typed)
         {
             case InputEvent.Text text:
-                Line = Line.Insert(text.Value, MaxLength);
+                Line = Line.Insert(text.Value, MaxLength, out var isCut);
                 Compose("");
+                Fills += isCut || (text.Value.Length > 0 && Line.Length == MaxLength) ? 1 : 0;
                 break;
             case InputEvent.Composition composition:
-                Compose(Line.Insert(composition.Value, MaxLength).Before[Line.Before.Length..]);
+                Compose(Line.Insert(composition.Value, MaxLength, out var isHeld).Before[Line.Before.Length..]);
+                Fills += isHeld ? 1 : 0;
                 break;
 
             // The input method's own keys may be passed on to us, before or just after the end that they cause.

@@ -118,11 +118,13 @@ public class DrawingTests
     [Theory]
     [InlineData("two words", 3.5f, false, "two|words")]
     [InlineData("Ribbon", 2, false, "Rib|bon")]
-    [InlineData("No 1234567890!", 4, false, "No|1234567890!")]
+    [InlineData("No 12:30!", 4, false, "No|12:30!")]
+    [InlineData("No 1234567890!", 4, false, "No|123456|7890!")]
     [InlineData("あいうえお", 2.5f, false, "あい|うえ|お")]
     [InlineData("/home/mint/Pictures/RibbonRoom/DCIM", 7, true, "/home/mint/|Pictures/|RibbonRoom/|DCIM")]
     [InlineData("RibbonRoom639012345678901234567.png", 4, true, "RibbonRoom639012345678901234567.png")]
-    public void Lines_break_between_words_and_never_inside_a_number(string text, float ems, bool wholeWords, string lines)
+    public void Lines_break_between_words_and_inside_a_number_only_when_it_is_too_wide_for_a_line(
+        string text, float ems, bool wholeWords, string lines)
     {
         var renderer = Text(text, ems * 10);
         renderer.KeepsWordsWhole = wholeWords;

@@ -50,6 +50,31 @@ public sealed class LineBreakingTests
         string text, float width, string lines) =>
         Assert.Equal(lines, Lines(text, width));
 
+    // Where no break that the rules allow fits, a line breaks at a space even before a mark kept off a line's start, then
+    // between characters as late as fits, but never inside a character as a reader sees it, nor inside a number that fits
+    // a line. A straight quote opens or closes as the curly one would, and an apostrophe between letters holds them.
+    [Theory]
+    [InlineData("ちょっとまってーーーーーーーーーー！", 10, "ちょっとまっ|てーーーーーーーーー|ー！")]
+    [InlineData("やったー！！！！！！！！！！！！！！！！！！！！", 10, "やっ|たー！！！！！！！！|！！！！！！！！！！|！！")]
+    [InlineData("ミントちゃん（かわいい）だよ〜〜〜〜〜〜〜〜〜〜", 10, "ミントちゃん（かわい|い）だ|よ〜〜〜〜〜〜〜〜〜|〜")]
+    [InlineData("♪♪♪♪♪♪♪♪♪♪♪♪♪♪♪♪♪♪♪♪", 12, "♪♪♪♪♪♪♪♪♪♪♪♪|♪♪♪♪♪♪♪♪")]
+    [InlineData("Love ♪Sweet", 5, "Love|♪|Sweet")]
+    [InlineData("Happy ♪", 6, "Happy|♪")]
+    [InlineData("Wonderful ♪ day", 7, "Wonderf|ul ♪|day")]
+    [InlineData("ママが\"だいすき\"", 8, "ママが\"だいす|き\"")]
+    [InlineData("きょうは\"たのしい\"ね", 5, "きょうは|\"たのし|い\"ね")]
+    [InlineData("ねこ'ミント'", 3, "ねこ|'ミン|ト'")]
+    [InlineData("don't", 3, "do|n't")]
+    [InlineData("きょうは7/7だよ", 6, "きょうは|7/7だよ")]
+    [InlineData("ver3.14", 5, "ver|3.14")]
+    [InlineData("at12:30", 5, "at|12:30")]
+    [InlineData("Price1,000円", 7, "Price|1,000円")]
+    [InlineData("12345678", 3, "123|456|78")]
+    [InlineData("👨‍👩‍👧👍🏽🇯🇵#️⃣e\u0301", 1, "👨‍👩‍👧|👍🏽|🇯🇵|#️⃣|e\u0301")]
+    public void A_line_that_no_allowed_break_fits_breaks_at_a_space_and_then_between_characters(
+        string text, float width, string lines) =>
+        Assert.Equal(lines, Lines(text, width));
+
     // The same in real fonts, each line as wide as the text that gives the room.
     [Theory]
     [InlineData("Sweetheart☆Strawberry", "Sweetheart☆Stra", "Sweetheart☆|Strawberry")]

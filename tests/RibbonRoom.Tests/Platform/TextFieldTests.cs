@@ -106,6 +106,47 @@ public sealed class TextFieldTests : IDisposable
         Assert.Equal((-5, true), (_label.Owner.Position.X, _placeholder.Enabled));
     }
 
+    // Near the limit a count shows beside the field. Typing or pasting that fills the field, or finds it full, turns the
+    // count to the colour of a full field and shakes the field, which ends where it was, however often it is shaken.
+    [Fact]
+    public void Filling_the_field_shows_the_count_in_the_full_colour_and_jolts_it_back_to_where_it_was()
+    {
+        var (field, label, counter) = (new TextField { MaxLength = 12 }, new TextRenderer(), new TextRenderer { Room = new(2, 1) });
+        var view = new TextFieldView
+        {
+            Window = Box.OfSize(10, 3),
+            Label = label,
+            Counter = counter,
+            CounterLead = 4,
+            FullColor = Rgba.Hex(0xD94A56),
+        };
+        var (at, countAt) = (new Vector2(3, 4), new Vector2(7, 4));
+        var box = new SceneObject("Limited", new BoxCollider(10, 3), field, view, new SceneObject("Label", label)) { Position = at };
+        using var player = Player.With(box, new SceneObject("Count", counter) { Position = countAt }).Tap(box);
+        List<(bool, string, Rgba, int)> shown = [];
+        void Type(string text) =>
+            shown.Add((player.Post(new Text(text)).Step().Find("Count").Active && counter.Enabled, counter.Text, counter.Color,
+                field.Fills));
+
+        Type("0123456");
+        Type("7");
+        Type("89A");
+        Type($"B{Family}C");
+        var shaken = Enumerable.Range(0, 10).Select(_ => player.Step().Find("Limited").Position).ToList();
+        Type("D");
+        player.Step(60);
+
+        Assert.Equal(
+            [
+                (false, "7/12", Rgba.White, 0), (true, "8/12", Rgba.White, 0), (true, "11/12", Rgba.White, 0),
+                (true, "12/12", Rgba.Hex(0xD94A56), 1), (true, "12/12", Rgba.Hex(0xD94A56), 2),
+            ],
+            shown);
+        Assert.Equal($"0123456789AB", field.Text);
+        Assert.Contains(shaken, place => float.Abs(place.X - at.X) > 0.1f && place.Y == at.Y);
+        Assert.Equal((at, countAt, Vector2.One), (box.Position, player.Find("Count").Position, player.Find("Count").Scale));
+    }
+
     public void Dispose() => _player.Dispose();
 
     private sealed class Inbox : Component

@@ -164,6 +164,36 @@ public sealed class PaletteTests : StampModeTest
         Assert.Equal(expected, player.Find("Stamps").Children.Select(stamp => stamp.Get<TextRenderer>().Lines));
     }
 
+    // A run of marks kept off a line's start breaks where it must, and the stamp stays within its room.
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Japanese)]
+    public void A_text_stamp_of_a_long_run_of_marks_stays_within_its_room(string language)
+    {
+        string[] typed =
+            ["ちょっとまってーーーーーーーーーー！", "やったー！！！！！！！！！！！！！！！！！！！！", "ミントちゃん（かわいい）だよ〜〜〜〜〜〜〜〜〜〜", new('♪', 20)];
+        using var player = Player.InRoom(language).Enter("Stamp").Wait(0.2f);
+        foreach (var text in typed)
+            player.Tap("InputField").Post(new InputEvent.Text(text)).Post(new InputEvent.Edit(EditKey.Enter)).Wait(0.5f);
+
+        var stamps = player.Find("Stamps").Children.Select(stamp => stamp.Get<TextRenderer>()).ToList();
+        Assert.Equal(typed, stamps.Select(stamp => string.Concat(stamp.Lines)));
+        Assert.All(stamps, stamp => Assert.True(stamp.Bounds.Size.X <= stamp.Room.X, string.Join('|', stamp.Lines)));
+    }
+
+    // A paste longer than the field takes fills it with whole characters, and the count beside it shows the field full.
+    [Fact]
+    public void A_paste_longer_than_the_field_shows_it_full()
+    {
+        var kept = string.Concat(Enumerable.Repeat("ice cream ", 5)) + "best frie👩‍👩‍👧";
+
+        Player.Tap("InputField").Post(new InputEvent.Text(kept + "👩‍👩‍👧nds forever")).Step();
+
+        var count = Player.Find("Count").Get<TextRenderer>();
+        Assert.Equal(kept, Player.Find("InputField").Get<TextField>().Text);
+        Assert.Equal((true, "60/60", Rgba.Hex(0xD94A56)), (count.Enabled, count.Text, count.Color));
+    }
+
     [Fact]
     public void A_family_and_a_flag_on_a_stamp_are_one_picture_each_and_so_are_their_outlines()
     {

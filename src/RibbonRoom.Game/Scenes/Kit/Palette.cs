@@ -11,6 +11,7 @@ internal static class Palette
     public static readonly Rgba Mint = Rgba.Hex(0x5CC4A8);
     public static readonly Rgba Blue = Rgba.Hex(0x5F9DE6);
     public static readonly Rgba Purple = Rgba.Hex(0x8672D6);
+    public static readonly Rgba Red = Rgba.Hex(0xD94A56);
     public static readonly Rgba Lilac = Rgba.Hex(0xB9B0D6);
     public static readonly Rgba Cream = Rgba.Hex(0xFFF8FB);
     public static readonly Rgba Chequer = Rgba.Hex(0xE4E0EF);

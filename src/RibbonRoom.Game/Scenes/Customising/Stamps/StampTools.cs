@@ -9,7 +9,9 @@ internal sealed class StampTools
     private const float LikenessScale = 0.52f;
     private const int MostCharacters = 60;
 
-    private static readonly Vector2 ButtonSize = new(112, 100);
+    private static readonly Vector2 ButtonSize = new(112, 100), CounterRoom = new(100, 60);
+    private static readonly Box FieldArea = Box.OfSize(494, 80);
+    private static readonly Box FieldWindow = new(FieldArea.Min + new Vector2(76, 4), FieldArea.Max - new Vector2(24, 4));
 
     private readonly Room _room;
 
@@ -23,13 +25,15 @@ internal sealed class StampTools
         var clear = Button("ClearButton", Palette.Pink, "Broom", new(room.Stamp.Canvas, nameof(Stampselect.StampResetReminder)));
         SceneObject[] buttons = [Layerupbuttom, Layerdownbuttom, Flipbuttom, LockButton(), clear];
 
-        InputField = Field(textTemplate);
+        var counter = Kit.Text("Count", "", 28, CounterRoom, color: Palette.Lilac);
+        InputField = Field(textTemplate, counter.Get<TextRenderer>());
         var submit = room.Kit.Button(
             "TextButton", Look.Round(84, Palette.Mint, "Check"), new Binding(InputField, nameof(TextField.Submit)));
         Figures = [.. room.SavedFigures.Select((figure, index) => PaletteFigure(figure, index + 1))];
         room.Stamp.Panel
             .With(buttons.Select((button, index) => button.At(-466 + 118 * index, ButtonY)))
             .With(InputField.At(-275, FieldY), submit.At(20, FieldY))
+            .With(counter.At(-275 + FieldWindow.Max.X - (CounterRoom.X / 2), FieldY))
             .With(Figures.Select(figure => figure.HeroineButton.At(-6 + 152 * figure.Slot, FigureY)));
     }
 
@@ -53,22 +57,31 @@ internal sealed class StampTools
         return button;
     }
 
-    private SceneObject Field(SceneObject textTemplate)
+    private SceneObject Field(SceneObject textTemplate, TextRenderer counter)
     {
-        var area = Box.OfSize(494, 80);
-        var window = new Box(area.Min + new Vector2(76, 4), area.Max - new Vector2(24, 4));
+        var (area, window) = (FieldArea, FieldWindow);
         var plate = new Sketch()
             .Fill(area, Palette.SoftPink, 40)
             .Fill(area.Grow(-4), Rgba.White, 36)
             .Fit(_room.Kit.Graphic(ResourcePaths.Icon("Text")), Box.Around(new(area.Min.X + 42, 0), new(46)), Palette.Pink);
         var typed = Kit.Text("Typed", "", 38, new(float.PositiveInfinity));
+        var full = Kit.Sound("Locked");
         var hint = Kit.Label("stamps.typeHere", 32, window.Size, new(window.Min.X + 6, 0), Palette.Lilac);
         hint.Get<TextRenderer>().Alignment = TextAlignment.Left;
         var field = new SceneObject(
             "InputField",
             new GraphicRenderer(plate.Finish()),
             new BoxCollider(area),
-            new TextFieldView { Window = window, Label = typed.Get<TextRenderer>(), Placeholder = hint.Get<Renderer>() },
+            new TextFieldView
+            {
+                Window = window,
+                Label = typed.Get<TextRenderer>(),
+                Placeholder = hint.Get<Renderer>(),
+                Counter = counter,
+                FullColor = Palette.Red,
+                FullSound = full,
+            },
+            full,
             new InputManager(_room.StampMG, textTemplate),
             hint,
             typed);
