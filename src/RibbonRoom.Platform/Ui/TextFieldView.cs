@@ -138,7 +138,9 @@ public sealed class TextFieldView : Component
             counter.Enabled = length >= Field.MaxLength - CounterLead;
             counter.Text = $"{length}/{Field.MaxLength}";
             counter.Color = length >= Field.MaxLength ? FullColor : _counterColor;
-            window = counter.Enabled ? window with { Max = window.Max - new Vector2(counter.Room.X, 0) } : window;
+            // The text keeps a gap of a third of its size from the count, so the two never read as one.
+            var taken = counter.Room.X + (Label.FontSize / 3);
+            window = counter.Enabled ? window with { Max = window.Max - new Vector2(taken, 0) } : window;
         }
         Owner.Get<Clip>().Area = window;
 
