@@ -41,7 +41,7 @@ public sealed class PackageMachine : IDisposable
         Directory.CreateDirectory(Stubs);
         Directory.CreateDirectory(Tools);
         Directory.CreateDirectory(Home);
-        foreach (var tool in (string[])["bash", "env", "chmod", "true", "mkdir"])
+        foreach (var tool in (string[])["bash", "env", "chmod", "true", "mkdir", "dirname"])
             File.CreateSymbolicLink(System.IO.Path.Combine(Tools, tool), Which(tool));
 
         var installed = release.Packages.Except(missing ?? []).ToArray();
@@ -64,7 +64,19 @@ public sealed class PackageMachine : IDisposable
 
         sdks ??= ["10.0.100 [/usr/lib/dotnet/sdk]"];
         if (dotnet)
-            Stub("dotnet", $"[[ $1 != --list-sdks ]] || for sdk in {string.Join(' ', sdks.Select(sdk => $"'{sdk}'"))}; do echo \"$sdk\"; done");
+        {
+            // Its build writes the assemblies of the game's projects, as a build of the game's own project does.
+            Stub("dotnet", $$"""
+                case $1 in
+                  --list-sdks) for sdk in {{string.Join(' ', sdks.Select(sdk => $"'{sdk}'"))}}; do echo "$sdk"; done ;;
+                  build)
+                    echo "dotnet build" >>{{State}}/calls
+                    mkdir -p "$2/bin/Release/net10.0"
+                    for name in {{string.Join(' ', Assemblies)}}; do echo built >"$2/bin/Release/net10.0/$name.dll"; done ;;
+                  *.dll) echo "The game starts" ;;
+                esac
+                """);
+        }
         Stub("id", $"echo {uid}");
         Stub("uname", "echo x86_64");
         if (sudo != Sudo.Absent)
@@ -147,10 +159,65 @@ public sealed class PackageMachine : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
+    /// <summary>Runs ./play, in a copy of the game's folder with a file of its own in each project.</summary>
+    public (int Code, string Output, string Errors) Play()
+    {
+        using var run = new ChildProcess(System.IO.Path.Combine(Project, "play"), [], null, Variables);
+        return run.WaitForExit();
+    }
+
+    /// <summary>
+    /// Makes every file of the game's folder, what the build wrote included, two hours old, then a file of it, made if
+    /// need be, one hour old, as if edited since the build; or deletes the file, where it is to be gone.
+    /// </summary>
+    public void Edit(string file, bool gone = false)
+    {
+        var past = DateTime.UtcNow.AddHours(-2);
+        foreach (var each in Directory.EnumerateFiles(Project, "*", SearchOption.AllDirectories))
+            File.SetLastWriteTimeUtc(each, past);
+        var edited = System.IO.Path.Combine(Project, file);
+        if (gone)
+        {
+            File.Delete(edited);
+            return;
+        }
+        if (file == "")
+            return;
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(edited)!);
+        File.AppendAllText(edited, "");
+        File.SetLastWriteTimeUtc(edited, past.AddHours(1));
+    }
+
     /// <summary>Takes a package away, as the player's removing it would.</summary>
     public void Remove(string package) => Write("installed", File.ReadAllLines(Installed).Except([package]));
 
+    private static string[] Assemblies => ["RibbonRoom", "RibbonRoom.Game", "RibbonRoom.Platform"];
+
     private static string Script => System.IO.Path.Combine(AppContext.BaseDirectory, "tools", "need-packages");
+
+    /// <summary>The game's folder, made on first use.</summary>
+    private string Project
+    {
+        get
+        {
+            var project = System.IO.Path.Combine(_folder.Path, "game");
+            if (Directory.Exists(project))
+                return project;
+            foreach (var script in (string[])["play", System.IO.Path.Combine("tools", "need-packages")])
+            {
+                Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.Combine(project, script))!);
+                File.Copy(System.IO.Path.Combine(AppContext.BaseDirectory, script), System.IO.Path.Combine(project, script));
+            }
+            File.WriteAllText(System.IO.Path.Combine(project, "Directory.Build.props"), "<Project />");
+            foreach (var name in (string[])["Desktop", "Game", "Platform"])
+            {
+                var source = System.IO.Path.Combine(project, "src", $"RibbonRoom.{name}", "Source", $"{name}.cs");
+                Directory.CreateDirectory(System.IO.Path.GetDirectoryName(source)!);
+                File.WriteAllText(source, "");
+            }
+            return project;
+        }
+    }
 
     private string Installed => System.IO.Path.Combine(State, "installed");
 
