@@ -7,11 +7,16 @@ namespace RibbonRoom.Harness;
 /// <remarks>
 /// Every wait for it, for a line, its end or its output, has the bound <see cref="Limit"/>, so a child that never
 /// writes, or never ends, fails the test with a message and leaves no run hanging. It starts as the leader of a group
-/// of its own, which its end takes with it, and with the default handling of SIGINT: a shell that starts the tests in
-/// the background has them ignore it, and an ignored signal stays ignored through every program that a process starts.
+/// of its own, which its end takes with it, and with the default handling of the signals that the tests send: a shell
+/// that starts the tests in the background has them ignore SIGINT and SIGQUIT, nohup has them ignore SIGHUP, and an
+/// ignored signal stays ignored through every program that a process starts.
 /// </remarks>
 public sealed class ChildProcess : IDisposable
 {
+    /// <summary>The signals whose handling a child starts with the default of, and their bits in Linux's masks.</summary>
+    private const string Signals = "HUP,INT,QUIT,TERM";
+    private const ulong SignalBits = 1 << 0 | 1 << 1 | 1 << 2 | 1 << 14;
+
     private readonly Process _process;
     private readonly ChildHandle _handle;
     private readonly ChildOutput _output, _errors;
@@ -23,7 +28,7 @@ public sealed class ChildProcess : IDisposable
         // Both commands replace themselves with the next, so the child keeps its number.
         _program = program;
         var start = new ProcessStartInfo(
-            Find("setsid"), [Find("env"), "--default-signal=INT", "--", Find(program), .. arguments])
+            Find("setsid"), [Find("env"), $"--default-signal={Signals}", "--", Find(program), .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -39,9 +44,9 @@ public sealed class ChildProcess : IDisposable
         _handle = new(_process, program);
         (_output, _errors) = (new(_process.StandardOutput), new(_process.StandardError));
 
-        // Until env has put SIGINT back to its default, one sent to the child would be lost.
-        if (IgnoresInterrupts(Environment.ProcessId))
-            Await(() => _process.HasExited || !IgnoresInterrupts(_process.Id), () => "kept ignoring SIGINT");
+        // Until env has put them back to their default, a signal sent to the child that this process ignores would be lost.
+        if (Ignores(Environment.ProcessId))
+            Await(() => _process.HasExited || !Ignores(_process.Id), () => $"kept ignoring one of {Signals}");
     }
 
     /// <summary>The longest that any one wait for the child lasts.</summary>
@@ -100,13 +105,16 @@ public sealed class ChildProcess : IDisposable
         return $"{_program} {what()}{(errors == "" ? "" : $" (it wrote: {errors})")}";
     }, Limit);
 
-    /// <summary>Whether a process ignores SIGINT, which Linux tells in its status; elsewhere, none is taken to.</summary>
-    private static bool IgnoresInterrupts(int process)
+    /// <summary>
+    /// Whether a process ignores any of the signals that the tests send, which Linux tells in its status; elsewhere, none
+    /// is taken to.
+    /// </summary>
+    private static bool Ignores(int process)
     {
         try
         {
             var ignored = File.ReadLines($"/proc/{process}/status").FirstOrDefault(line => line.StartsWith("SigIgn:"));
-            return ignored is not null && (Convert.ToUInt64(ignored["SigIgn:".Length..].Trim(), 16) & 2) != 0;
+            return ignored is not null && (Convert.ToUInt64(ignored["SigIgn:".Length..].Trim(), 16) & SignalBits) != 0;
         }
         catch (IOException)
         {
