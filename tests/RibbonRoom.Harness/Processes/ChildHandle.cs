@@ -70,14 +70,22 @@ public sealed class ChildHandle : IDisposable
     /// Kills what is left of the group that the child led, once the child itself has been reaped: what it started and
     /// left behind, such as a shell's job in the background.
     /// </summary>
-    /// <remarks>
-    /// The group keeps its number from any new process while one of its members lives. So where no process has that
-    /// number, a group with it is still the child's; where one has, the group has gone and the number is another's.
-    /// </remarks>
     public void EndGroup()
     {
-        if (OperatingSystem.IsLinux() && _process.HasExited && !Directory.Exists($"/proc/{_process.Id}"))
-            kill(-_process.Id, KillNumber);
+        if (_process.HasExited)
+            SignalGroup(KillNumber);
+    }
+
+    /// <summary>Sends a signal, given by Linux's number, to the group that the child leads, or led before it ended.</summary>
+    /// <remarks>
+    /// Until the child is reaped, its number is its own. After, the group keeps that number from any new process while
+    /// one of its members lives: so where no process has the number, a group with it is still the child's; where one
+    /// has, the group has gone and the number is another's.
+    /// </remarks>
+    public void SignalGroup(int number)
+    {
+        if (OperatingSystem.IsLinux() && (!_process.HasExited || !Directory.Exists($"/proc/{_process.Id}")))
+            kill(-_process.Id, number);
     }
 
     public void Dispose() => _descriptor?.Dispose();

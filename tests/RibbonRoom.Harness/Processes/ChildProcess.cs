@@ -13,10 +13,6 @@ namespace RibbonRoom.Harness;
 /// </remarks>
 public sealed class ChildProcess : IDisposable
 {
-    /// <summary>The signals whose handling a child starts with the default of, and their bits in Linux's masks.</summary>
-    private const string Signals = "HUP,INT,QUIT,TERM";
-    private const ulong SignalBits = 1 << 0 | 1 << 1 | 1 << 2 | 1 << 14;
-
     private readonly Process _process;
     private readonly ChildHandle _handle;
     private readonly ChildOutput _output, _errors;
@@ -42,15 +38,18 @@ public sealed class ChildProcess : IDisposable
             start.Environment[name] = value;
         _process = Process.Start(start)!;
         _handle = new(_process, program);
+        ChildGroups.Add(_handle);
         (_output, _errors) = (new(_process.StandardOutput), new(_process.StandardError));
 
         // Until env has put them back to their default, a signal sent to the child that this process ignores would be lost.
-        if (Ignores(Environment.ProcessId))
-            Await(() => _process.HasExited || !Ignores(_process.Id), () => $"kept ignoring one of {Signals}");
+        if (ChildGroups.Ignores(Environment.ProcessId))
+            Await(() => _process.HasExited || !ChildGroups.Ignores(_process.Id), () => $"kept ignoring one of {Signals}");
     }
 
     /// <summary>The longest that any one wait for the child lasts.</summary>
     public TimeSpan Limit { get; init; } = Eventually.Limit;
+
+    private static string Signals => string.Join(',', ChildGroups.Ending.Select(ending => $"{ending.Signal}"[3..]));
 
     public bool HasExited => _process.HasExited;
 
@@ -95,6 +94,7 @@ public sealed class ChildProcess : IDisposable
         _handle.Kill();
         _process.WaitForExit(Limit);
         _handle.EndGroup();
+        ChildGroups.Remove(_handle);
         _handle.Dispose();
         _process.Dispose();
     }
@@ -104,23 +104,6 @@ public sealed class ChildProcess : IDisposable
         var errors = _errors.Text.Trim();
         return $"{_program} {what()}{(errors == "" ? "" : $" (it wrote: {errors})")}";
     }, Limit);
-
-    /// <summary>
-    /// Whether a process ignores any of the signals that the tests send, which Linux tells in its status; elsewhere, none
-    /// is taken to.
-    /// </summary>
-    private static bool Ignores(int process)
-    {
-        try
-        {
-            var ignored = File.ReadLines($"/proc/{process}/status").FirstOrDefault(line => line.StartsWith("SigIgn:"));
-            return ignored is not null && (Convert.ToUInt64(ignored["SigIgn:".Length..].Trim(), 16) & SignalBits) != 0;
-        }
-        catch (IOException)
-        {
-            return false;
-        }
-    }
 
     /// <summary>Where this process's PATH finds a program, as the runtime would look for it.</summary>
     private static string Find(string program) => program.Contains('/')
