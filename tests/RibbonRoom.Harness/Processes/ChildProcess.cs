@@ -7,7 +7,8 @@ namespace RibbonRoom.Harness;
 /// <remarks>
 /// Every wait for it, for a line, its end or its output, has the bound <see cref="Limit"/>, so a child that never
 /// writes, or never ends, fails the test with a message and leaves no run hanging. It starts as the leader of a group
-/// of its own, which its end takes with it, and with the default handling of the signals that the tests send: a shell
+/// of its own, which its end takes with it and to which a signal that ends the tests is passed on (see
+/// <see cref="ChildGroups"/>), and with the default handling of the signals that the tests send: a shell
 /// that starts the tests in the background has them ignore SIGINT and SIGQUIT, nohup has them ignore SIGHUP, and an
 /// ignored signal stays ignored through every program that a process starts.
 /// </remarks>
