@@ -1,6 +1,6 @@
 namespace RibbonRoom.Desktop.Tests.Fixtures;
 
-/// <summary>A Debian-like machine made of stub commands, on which the real tools/need-packages runs.</summary>
+/// <summary>A Debian-like machine made of stub commands, on which the real tools/need-packages and ./play run.</summary>
 /// <remarks>
 /// The PATH holds the stubs and a folder with nothing but bash and a few of the commands that every system has, so no
 /// real package tool can be reached, while env still runs apt-get from the stubs. apt-get and sudo write down how they
