@@ -35,6 +35,20 @@ public sealed class ChildProcessTests
     }
 
     [Fact]
+    public void What_a_child_left_running_ends_with_it()
+    {
+        var child = new ChildProcess("sh", ["-c", "sleep 60 & echo $!"]) { Limit = Short };
+        var left = $"/proc/{child.ReadLine()}/stat";
+        var started = Started(left);
+        Assert.NotNull(started);
+
+        child.Dispose();
+
+        // Once ended, it is reaped by whoever took it over; its number may then pass to a new process.
+        Assert.True(Eventually.Holds(() => Started(left) != started, Short), "The child's sleep was still running");
+    }
+
+    [Fact]
     public void A_line_is_taken_from_the_output_and_the_rest_comes_with_the_end()
     {
         using var child = new ChildProcess("sh", ["-c", "printf 'one\\r\\ntwo\\nthree'; echo wrong >&2"]);
@@ -69,5 +83,19 @@ public sealed class ChildProcessTests
 
         Assert.Equal(KillNumber, successor.End());
         Assert.False(signalled || killed);
+    }
+
+    /// <summary>When the process was started, from its line in /proc, or null for a process that is gone or ended.</summary>
+    private static string? Started(string stat)
+    {
+        try
+        {
+            var fields = File.ReadAllText(stat).Split(')')[^1].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            return fields[0] == "Z" ? null : fields[19];
+        }
+        catch (IOException)
+        {
+            return null;
+        }
     }
 }

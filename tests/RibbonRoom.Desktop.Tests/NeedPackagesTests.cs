@@ -10,6 +10,47 @@ public sealed class NeedPackagesTests
     private const string AsRoot = "sudo -n env DEBIAN_FRONTEND=noninteractive ";
     private const string Installing = "Installing the packages that this machine lacks: ";
     private const string Fonts = "the system's fonts stand in for M PLUS 2";
+    private const string Predates = "M PLUS 2, which this machine's fonts-mplus predates";
+    private const string NoFont = $"Not installed: M PLUS 2 ({Fonts}).";
+    private const string Asked = "[sudo] password for player:\n";
+    private const string Refused = "player is not in the sudoers file.\n";
+    private const string NoTouch = "Not installed: libxi6 (no touch screen). As root, run: apt-get install libxi6\n";
+    private const string NoTouchOrMonitors =
+        "Not installed: libxi6 (no touch screen); libxrandr2 (several monitors count as one). " +
+        "As root, run: apt-get install libxi6 libxrandr2\n";
+
+    private static readonly string[] Tries = ["sudo -n true"];
+    private static readonly string[] Asks = [.. Tries, "sudo true"];
+
+    /// <summary>
+    /// Runs of ./play at a terminal, one after another, for a player whose sudo wants a password, each in the
+    /// foreground or in the background, after the package it names was taken away: what sudo was asked, and what the
+    /// terminal showed.
+    /// </summary>
+    public static TheoryData<PackageMachine.Sudo, (string Removed, bool Background, string[] Calls, string Shown)[]> Terminal =>
+        new()
+        {
+            {
+                PackageMachine.Sudo.Asks,
+                [("libxi6", false, [.. Asks, .. AsPlayer("libxi6")], $"{Asked}{Installing}libxi6\n"), ("", false, [], "")]
+            },
+            {
+                // In the background, sudo would stop the job as it asked; the player may start it again in the foreground.
+                PackageMachine.Sudo.Asks,
+                [
+                    ("libxi6", true, Tries, NoTouch), ("", true, Tries, NoTouch),
+                    ("", false, [.. Asks, .. AsPlayer("libxi6")], $"{Asked}{Installing}libxi6\n"),
+                ]
+            },
+            {
+                // Asked once, a player who may not use sudo is not asked again for the same packages, only for others.
+                PackageMachine.Sudo.Refuses,
+                [
+                    ("libxi6", false, Asks, Asked + Refused + NoTouch), ("", false, Tries, NoTouch), ("", true, Tries, NoTouch),
+                    ("libxrandr2", false, Asks, Asked + Refused + NoTouchOrMonitors), ("", false, Tries, NoTouchOrMonitors),
+                ]
+            },
+        };
 
     [Theory]
     [InlineData("Debian 12", 0, "", "", "")]
@@ -46,6 +87,49 @@ public sealed class NeedPackagesTests
 
         var calls = machine.Calls.Length;
         Assert.Equal((0, "", ""), machine.Run(Words(arguments)));
+        Assert.Equal(calls, machine.Calls.Length);
+    }
+
+    [Theory]
+    [MemberData(nameof(Terminal))]
+    public void At_a_terminal_sudo_asks_only_in_the_foreground_and_once_for_the_same_packages(
+        PackageMachine.Sudo sudo, (string Removed, bool Background, string[] Calls, string Shown)[] runs)
+    {
+        using var machine = new PackageMachine(PackageMachine.Release.After64BitTime, uid: 1000, sudo: sudo);
+
+        foreach (var (removed, background, calls, shown) in runs)
+        {
+            if (removed != "")
+                machine.Remove(removed);
+            var before = machine.Calls.Length;
+
+            Assert.Equal((0, shown), machine.RunAtTerminal(background));
+            Assert.Equal(calls, machine.Calls[before..]);
+        }
+    }
+
+    /// <summary>
+    /// The game asks fontconfig for M PLUS 2 by its family: where fc-list can tell, the font meets its need, whatever
+    /// brought it, and a fonts-mplus from before M PLUS 2 does not, nor can an install mend that.
+    /// </summary>
+    [Theory]
+    [InlineData("Ubuntu 22.04", "", "", "", Predates)]
+    [InlineData("Ubuntu 22.04", "libpulse0", "", "libpulse0", Predates)]
+    [InlineData("Ubuntu 22.04", "fonts-mplus", "", "fonts-mplus", Predates)]
+    [InlineData("Debian 12", "fonts-mplus", "", "fonts-mplus", "")]
+    [InlineData("Debian 13", "fonts-mplus", "M PLUS 2", "", "")]
+    [InlineData("Ubuntu 22.04", "", "MPLUS2", "", "")]
+    public void Where_fc_list_can_tell_the_font_itself_meets_its_need(
+        string release, string missing, string fonts, string installs, string lacks)
+    {
+        using var machine = new PackageMachine(
+            PackageMachine.Release.Named(release), Words(missing), fontList: true, fonts: fonts == "" ? [] : [fonts]);
+
+        var says = lacks == "" ? "" : $"Not installed: {lacks} ({Fonts}).\n";
+        Assert.Equal((0, installs == "" ? "" : $"{Installing}{installs}\n", says), machine.Run());
+        Assert.Equal(installs == "" ? [] : ["apt-get update -qq", $"{Install} {installs}"], machine.Calls);
+        var calls = machine.Calls.Length;
+        Assert.Equal((0, "", says), machine.Run());
         Assert.Equal(calls, machine.Calls.Length);
     }
 
@@ -139,19 +223,24 @@ public sealed class NeedPackagesTests
         $"Not installed: fonts-mplus ({Fonts}). As root, run: apt-get install fonts-mplus\n" +
         "The tests cannot go on without Xvfb, xvfb-run, which this machine lacks. As root, run: apt-get install xvfb")]
     [InlineData(
+        "Debian 13", false, 0, "xvfb xdotool fonts-mplus", "",
+        $"{NoFont}\nThe tests cannot go on without Xvfb, xvfb-run, xdotool, which this machine lacks.")]
+    [InlineData(
         "Debian 13", false, 0, "xvfb xdotool", "",
         "The tests cannot go on without Xvfb, xvfb-run, xdotool, which this machine lacks.")]
-    [InlineData("Debian 13", false, 1000, "fonts-mplus", "", "")]
+    [InlineData("Debian 13", false, 1000, "fonts-mplus", "", NoFont)]
+    [InlineData("Debian 13", false, 1000, "libxi6", "", "")]
     public void It_stops_only_where_a_command_that_the_tests_need_is_still_missing(
         string release, bool debian, int uid, string missing, string tries, string says)
     {
         using var machine = new PackageMachine(
-            PackageMachine.Release.Named(release), Words(missing), uid, installFails: tries != "", debian: debian);
+            PackageMachine.Release.Named(release), Words(missing), uid, installFails: tries != "", debian: debian,
+            fontList: true);
 
         var (code, output, errors) = machine.Run("xvfb:Xvfb", "xvfb:xvfb-run", "xdotool:xdotool");
 
         Assert.Equal(tries == "" ? "" : $"{Installing}{tries}\n", output);
-        Assert.Equal((says == "" ? 0 : 1, says == "" ? "" : says + "\n"), (code, errors));
+        Assert.Equal((says.Contains("cannot go on") ? 1 : 0, says == "" ? "" : says + "\n"), (code, errors));
     }
 
     [Theory]
@@ -170,14 +259,19 @@ public sealed class NeedPackagesTests
         Assert.Equal((lists == "" ? 0 : 1, "", lists == "" ? "" : says), run);
     }
 
-    /// <summary>Also shows that this machine's own dpkg and apt are out of the stubs' PATH.</summary>
+    /// <summary>
+    /// Without apt, only fc-list can tell of something missing, the font. Also shows that this machine's own dpkg and apt
+    /// are out of the stubs' PATH.
+    /// </summary>
     [Theory]
-    [InlineData(true, 0, "")]
-    [InlineData(false, 1, "no dotnet on the PATH")]
-    public void Without_dpkg_and_apt_it_only_makes_sure_of_dotnet(bool dotnet, int code, string says)
+    [InlineData(true, "libasound2t64", 0, "")]
+    [InlineData(true, "libasound2t64 fonts-mplus", 0, NoFont)]
+    [InlineData(false, "libasound2t64 fonts-mplus", 1, "no dotnet on the PATH")]
+    public void Without_dpkg_and_apt_it_makes_sure_only_of_dotnet_and_the_font(
+        bool dotnet, string missing, int code, string says)
     {
         using var machine = new PackageMachine(
-            PackageMachine.Release.After64BitTime, ["libasound2t64"], debian: false, dotnet: dotnet);
+            PackageMachine.Release.After64BitTime, Words(missing), debian: false, dotnet: dotnet, fontList: true);
 
         var run = machine.Run();
 
@@ -185,6 +279,11 @@ public sealed class NeedPackagesTests
         Assert.Equal(says == "", run.Errors == "");
         Assert.Contains(says, run.Errors);
     }
+
+    /// <summary>The calls that an update and an install of the packages make through sudo, asked for a password.</summary>
+    private static string[] AsPlayer(string packages) =>
+        [.. ((string[])["apt-get update -qq", $"{Install} {packages}"])
+            .SelectMany(call => (string[])[$"sudo env DEBIAN_FRONTEND=noninteractive {call}", call])];
 
     private static string[] Words(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 }

@@ -1,11 +1,12 @@
 namespace RibbonRoom.Desktop.Tests.Fixtures;
 
-/// <summary>A Debian-like machine made of stub commands, on which the real tools/need-packages runs.</summary>
+/// <summary>A Debian-like machine made of stub commands, on which the real tools/need-packages and ./play run.</summary>
 /// <remarks>
-/// The PATH holds the stubs and a folder with nothing but bash, env, chmod and true, so no real package tool can be reached,
-/// while env still runs apt-get from the stubs. apt-get and sudo write down how they were called, and apt-get adds what
-/// it installs to the stubs' list of installed packages, and the commands it brings to the stubs, so a second run sees
-/// what the first one did.
+/// The PATH holds the stubs and a folder with nothing but bash and a few of the commands that every system has, so no
+/// real package tool can be reached, while env still runs apt-get from the stubs. apt-get and sudo write down how they
+/// were called, and apt-get adds what it installs to the stubs' list of installed packages, and the commands it brings
+/// to the stubs, so a second run sees what the first one did. The player's home, where the script keeps what it has
+/// asked, is a folder of the machine's own.
 /// </remarks>
 public sealed class PackageMachine : IDisposable
 {
@@ -21,6 +22,8 @@ public sealed class PackageMachine : IDisposable
     /// <param name="dotnet">Whether there is dotnet.</param>
     /// <param name="sdks">What dotnet --list-sdks lists: by default one .NET 10 SDK.</param>
     /// <param name="sudo">What sudo does for a user other than root.</param>
+    /// <param name="fontList">Whether there is fc-list, which lists the fonts of the installed packages.</param>
+    /// <param name="fonts">The font families that are there whatever the packages, as a player's own fonts are.</param>
     public PackageMachine(
         Release release,
         string[]? missing = null,
@@ -31,11 +34,14 @@ public sealed class PackageMachine : IDisposable
         bool debian = true,
         bool dotnet = true,
         string[]? sdks = null,
-        Sudo sudo = Sudo.Lets)
+        Sudo sudo = Sudo.Lets,
+        bool fontList = false,
+        string[]? fonts = null)
     {
         Directory.CreateDirectory(Stubs);
         Directory.CreateDirectory(Tools);
-        foreach (var tool in (string[])["bash", "env", "chmod", "true"])
+        Directory.CreateDirectory(Home);
+        foreach (var tool in (string[])["bash", "env", "chmod", "true", "mkdir", "dirname"])
             File.CreateSymbolicLink(System.IO.Path.Combine(Tools, tool), Which(tool));
 
         var installed = release.Packages.Except(missing ?? []).ToArray();
@@ -44,6 +50,9 @@ public sealed class PackageMachine : IDisposable
         Write("installed", installed);
         foreach (var (package, commands) in Release.Commands)
             Write(System.IO.Path.Combine("commands", package), commands);
+        foreach (var (package, family) in release.Families)
+            Write(System.IO.Path.Combine("fonts", package), [family]);
+        Write("families", fonts ?? []);
         foreach (var command in installed.SelectMany(package => Release.Commands.GetValueOrDefault(package, [])))
             Stub(command, "exit 0");
         Write("libraries", libraries ?? []);
@@ -55,17 +64,49 @@ public sealed class PackageMachine : IDisposable
 
         sdks ??= ["10.0.100 [/usr/lib/dotnet/sdk]"];
         if (dotnet)
-            Stub("dotnet", $"[[ $1 != --list-sdks ]] || for sdk in {string.Join(' ', sdks.Select(sdk => $"'{sdk}'"))}; do echo \"$sdk\"; done");
+        {
+            // Its build writes the assemblies of the game's projects, as a build of the game's own project does.
+            Stub("dotnet", $$"""
+                case $1 in
+                  --list-sdks) for sdk in {{string.Join(' ', sdks.Select(sdk => $"'{sdk}'"))}}; do echo "$sdk"; done ;;
+                  build)
+                    echo "dotnet build" >>{{State}}/calls
+                    mkdir -p "$2/bin/Release/net10.0"
+                    for name in {{string.Join(' ', Assemblies)}}; do echo built >"$2/bin/Release/net10.0/$name.dll"; done ;;
+                  *.dll) echo "The game starts" ;;
+                esac
+                """);
+        }
         Stub("id", $"echo {uid}");
         Stub("uname", "echo x86_64");
         if (sudo != Sudo.Absent)
         {
-            var refusal = sudo == Sudo.Refuses ? "echo 'sudo: a password is required' >&2; exit 1" : "";
+            // Asked for a password, sudo says so on the terminal; the player then types it, or may not use sudo.
+            var refusal = sudo == Sudo.Refuses ? "echo 'player is not in the sudoers file.' >&2; exit 1" : "";
+            var asks = sudo == Sudo.Lets ? "" : $$"""
+                [[ $1 != -n ]] || { echo 'sudo: a password is required' >&2; exit 1; }
+                echo '[sudo] password for player:' >&2
+                {{refusal}}
+                """;
             Stub("sudo", $$"""
                 echo "sudo $*" >>{{State}}/calls
-                {{refusal}}
+                {{asks}}
                 [[ $1 != -n ]] || shift
                 exec "$@"
+                """);
+        }
+        if (fontList)
+        {
+            Stub("fc-list", $$"""
+                mapfile -t installed <{{State}}/installed
+                mapfile -t families <{{State}}/families
+                for package in "${installed[@]}"; do
+                  [[ ! -e {{State}}/fonts/$package ]] || families+=("$(<{{State}}/fonts/$package)")
+                done
+                wanted=${1#:family=}
+                for family in "${families[@]}"; do
+                  [[ ${family// /} != "${wanted// /}" ]] || echo "$family"
+                done
                 """);
         }
         Stub("ldconfig", $$"""
@@ -78,6 +119,9 @@ public sealed class PackageMachine : IDisposable
     }
 
     public string Path => $"{Stubs}:{Tools}";
+
+    /// <summary>The player's home.</summary>
+    public string Home => System.IO.Path.Combine(_folder.Path, "home");
 
     /// <summary>What apt-get and sudo were asked, one call a line.</summary>
     public string[] Calls => File.ReadAllLines(System.IO.Path.Combine(_folder.Path, "calls"));
@@ -94,12 +138,91 @@ public sealed class PackageMachine : IDisposable
     /// </summary>
     public (int Code, string Output, string Errors) Run(params string[] tools)
     {
-        var script = System.IO.Path.Combine(AppContext.BaseDirectory, "tools", "need-packages");
-        using var run = new ChildProcess(script, tools is [] ? [] : ["--for", "The tests", .. tools], null, ("PATH", Path));
+        using var run = new ChildProcess(Script, tools is [] ? [] : ["--for", "The tests", .. tools], null, Variables);
         return run.WaitForExit();
     }
 
+    /// <summary>
+    /// Runs the script as ./play does at a terminal, in the foreground or as a job in the background of a shell, and
+    /// gives its code and what the terminal showed, its output and errors together.
+    /// </summary>
+    public (int Code, string Shown) RunAtTerminal(bool background)
+    {
+        // The shell that starts a job in the background says when it is done, which is not the script's to say.
+        var command = background ? $"set -m; '{Script}' & exec 2>/dev/null; wait $!" : $"exec '{Script}'";
+        using var terminal = new ChildProcess(
+            "bash", ["-c", "exec \"$0\" -qec \"$1\" /dev/null </dev/null", Which("script"), command], null,
+            [.. Variables, ("SHELL", Which("bash"))]);
+        var (code, output, _) = terminal.WaitForExit();
+        return (code, output.Replace("\r\n", "\n"));
+    }
+
     public void Dispose() => _folder.Dispose();
+
+    /// <summary>Runs ./play, in a copy of the game's folder with a file of its own in each project.</summary>
+    public (int Code, string Output, string Errors) Play()
+    {
+        using var run = new ChildProcess(System.IO.Path.Combine(Project, "play"), [], null, Variables);
+        return run.WaitForExit();
+    }
+
+    /// <summary>
+    /// Makes every file of the game's folder, what the build wrote included, two hours old, then a file of it, made if
+    /// need be, one hour old, as if edited since the build; or deletes the file, where it is to be gone.
+    /// </summary>
+    public void Edit(string file, bool gone = false)
+    {
+        var past = DateTime.UtcNow.AddHours(-2);
+        foreach (var each in Directory.EnumerateFiles(Project, "*", SearchOption.AllDirectories))
+            File.SetLastWriteTimeUtc(each, past);
+        var edited = System.IO.Path.Combine(Project, file);
+        if (gone)
+        {
+            File.Delete(edited);
+            return;
+        }
+        if (file == "")
+            return;
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(edited)!);
+        File.AppendAllText(edited, "");
+        File.SetLastWriteTimeUtc(edited, past.AddHours(1));
+    }
+
+    /// <summary>Takes a package away, as the player's removing it would.</summary>
+    public void Remove(string package) => Write("installed", File.ReadAllLines(Installed).Except([package]));
+
+    private static string[] Assemblies => ["RibbonRoom", "RibbonRoom.Game", "RibbonRoom.Platform"];
+
+    private static string Script => System.IO.Path.Combine(AppContext.BaseDirectory, "tools", "need-packages");
+
+    /// <summary>The game's folder, made on first use.</summary>
+    private string Project
+    {
+        get
+        {
+            var project = System.IO.Path.Combine(_folder.Path, "game");
+            if (Directory.Exists(project))
+                return project;
+            foreach (var script in (string[])["play", System.IO.Path.Combine("tools", "need-packages")])
+            {
+                Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.Combine(project, script))!);
+                File.Copy(System.IO.Path.Combine(AppContext.BaseDirectory, script), System.IO.Path.Combine(project, script));
+            }
+            File.WriteAllText(System.IO.Path.Combine(project, "Directory.Build.props"), "<Project />");
+            foreach (var name in (string[])["Desktop", "Game", "Platform"])
+            {
+                var source = System.IO.Path.Combine(project, "src", $"RibbonRoom.{name}", "Source", $"{name}.cs");
+                Directory.CreateDirectory(System.IO.Path.GetDirectoryName(source)!);
+                File.WriteAllText(source, "");
+            }
+            return project;
+        }
+    }
+
+    private string Installed => System.IO.Path.Combine(State, "installed");
+
+    private (string, string)[] Variables =>
+        [("PATH", Path), ("HOME", Home), ("XDG_STATE_HOME", System.IO.Path.Combine(Home, ".local", "state"))];
 
     private void DebianStubs()
     {
@@ -195,13 +318,22 @@ public sealed class PackageMachine : IDisposable
     /// <summary>What sudo does when the script asks it to run a command as root.</summary>
     public enum Sudo
     {
+        /// <summary>Runs it, with no password.</summary>
         Lets,
+
+        /// <summary>Runs it once the player has typed her password, which it asks for only where it may.</summary>
+        Asks,
+
+        /// <summary>Asks for a password where it may, and refuses all the same: the player may not use sudo.</summary>
         Refuses,
         Absent,
     }
 
     /// <summary>The names under which a release's apt offers what the game needs, and its packages' other names.</summary>
-    public sealed record Release(string[] Packages, Dictionary<string, string> Provides)
+    /// <param name="Packages">What apt can install.</param>
+    /// <param name="Provides">The names that only another package provides, with that package.</param>
+    /// <param name="Families">The font family that a package brings.</param>
+    public sealed record Release(string[] Packages, Dictionary<string, string> Provides, Dictionary<string, string> Families)
     {
         /// <summary>The commands that the packages of the tools bring.</summary>
         public static readonly Dictionary<string, string[]> Commands = new()
@@ -218,12 +350,17 @@ public sealed class PackageMachine : IDisposable
             "libpulse0", "xvfb", "xdotool", "xauth",
         ];
 
-        /// <summary>Debian 12 and Ubuntu 22.04.</summary>
-        public static Release Before64BitTime { get; } = new([.. Common, "libasound2"], []);
+        private static readonly Dictionary<string, string> Fonts = new() { ["fonts-mplus"] = "M PLUS 2" };
+
+        /// <summary>Debian 12.</summary>
+        public static Release Before64BitTime { get; } = new([.. Common, "libasound2"], [], Fonts);
+
+        /// <summary>Ubuntu 22.04, whose fonts-mplus was packaged before M PLUS 2 came to it.</summary>
+        public static Release BeforeMPlus2 { get; } = Before64BitTime with { Families = [] };
 
         /// <summary>Debian 13 and Ubuntu 24.04: the 64-bit time_t move renamed the sound library's package.</summary>
         public static Release After64BitTime { get; } =
-            new([.. Common, "libasound2t64"], new() { ["libasound2"] = "libasound2t64" });
+            new([.. Common, "libasound2t64"], new() { ["libasound2"] = "libasound2t64" }, Fonts);
 
         /// <summary>An Ubuntu whose apt has only the main component, without M PLUS 2 and xdotool from universe.</summary>
         public static Release UbuntuMainOnly { get; } =
@@ -231,7 +368,8 @@ public sealed class PackageMachine : IDisposable
 
         public static Release Named(string name) => name switch
         {
-            "Debian 12" or "Ubuntu 22.04" => Before64BitTime,
+            "Debian 12" => Before64BitTime,
+            "Ubuntu 22.04" => BeforeMPlus2,
             "Debian 13" or "Ubuntu 24.04" => After64BitTime,
             "Ubuntu 24.04 main" => UbuntuMainOnly,
             _ => throw new ArgumentException(name),

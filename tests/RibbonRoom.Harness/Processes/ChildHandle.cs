@@ -17,11 +17,14 @@ public sealed class ChildHandle : IDisposable
 
     private readonly Process _process;
     private readonly SafeFileHandle? _descriptor;
+    private readonly string _name;
 
     /// <summary>Takes hold of a started child. One that the runtime has reaped already can be reached no more.</summary>
-    public ChildHandle(Process process)
+    /// <param name="process">The child.</param>
+    /// <param name="name">What a failure calls it.</param>
+    public ChildHandle(Process process, string name)
     {
-        _process = process;
+        (_process, _name) = (process, name);
         if (!OperatingSystem.IsLinux())
             return;
         var descriptor = new SafeFileHandle(syscall(PidfdOpen, process.Id, 0), ownsHandle: true);
@@ -32,7 +35,7 @@ public sealed class ChildHandle : IDisposable
         if (process.HasExited)
             descriptor.Dispose();
         else if (descriptor.IsInvalid)
-            throw new Win32Exception(error, $"No descriptor could be had for {process.StartInfo.FileName}");
+            throw new Win32Exception(error, $"No descriptor could be had for {name}");
         else
             _descriptor = descriptor;
     }
@@ -63,6 +66,28 @@ public sealed class ChildHandle : IDisposable
         return Send(KillNumber);
     }
 
+    /// <summary>
+    /// Kills what is left of the group that the child led, once the child itself has been reaped: what it started and
+    /// left behind, such as a shell's job in the background.
+    /// </summary>
+    public void EndGroup()
+    {
+        if (_process.HasExited)
+            SignalGroup(KillNumber);
+    }
+
+    /// <summary>Sends a signal, given by Linux's number, to the group that the child leads, or led before it ended.</summary>
+    /// <remarks>
+    /// Until the child is reaped, its number is its own. After, the group keeps that number from any new process while
+    /// one of its members lives: so where no process has the number, a group with it is still the child's; where one
+    /// has, the group has gone and the number is another's.
+    /// </remarks>
+    public void SignalGroup(int number)
+    {
+        if (OperatingSystem.IsLinux() && (!_process.HasExited || !Directory.Exists($"/proc/{_process.Id}")))
+            kill(-_process.Id, number);
+    }
+
     public void Dispose() => _descriptor?.Dispose();
 
     private bool Send(int number)
@@ -77,9 +102,12 @@ public sealed class ChildHandle : IDisposable
         // It can still end between the check and the sending, and is then no more to be signalled.
         var error = Marshal.GetLastPInvokeError();
         if (error != NoSuchProcess)
-            throw new Win32Exception(error, $"{_process.StartInfo.FileName} could not be signalled");
+            throw new Win32Exception(error, $"{_name} could not be signalled");
         return false;
     }
+
+    [DllImport(Libc, SetLastError = true)]
+    private static extern int kill(int process, int signal);
 
     [DllImport(Libc, SetLastError = true)]
     private static extern nint syscall(nint number, nint process, nint flags);

@@ -6,18 +6,30 @@ namespace RibbonRoom.Harness;
 /// <summary>A program that a test starts, cut off from the developer's own display and speakers.</summary>
 /// <remarks>
 /// Every wait for it, for a line, its end or its output, has the bound <see cref="Limit"/>, so a child that never
-/// writes, or never ends, fails the test with a message and leaves no run hanging.
+/// writes, or never ends, fails the test with a message and leaves no run hanging. It starts as the leader of a group
+/// of its own, which its end takes with it and to which a signal that ends the tests is passed on (see
+/// <see cref="ChildGroups"/>), and with the default handling of the signals that the tests send: a shell
+/// that starts the tests in the background has them ignore SIGINT and SIGQUIT, nohup has them ignore SIGHUP, and an
+/// ignored signal stays ignored through every program that a process starts.
 /// </remarks>
 public sealed class ChildProcess : IDisposable
 {
     private readonly Process _process;
     private readonly ChildHandle _handle;
     private readonly ChildOutput _output, _errors;
+    private readonly string _program;
 
     public ChildProcess(
         string program, IEnumerable<string> arguments, string? display = null, params (string, string)[] environment)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        // Both commands replace themselves with the next, so the child keeps its number.
+        _program = program;
+        var start = new ProcessStartInfo(
+            Find("setsid"), [Find("env"), $"--default-signal={Signals}", "--", Find(program), .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         foreach (var name in (string[])["DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEODRIVER", "SDL_VIDEO_DRIVER", "XMODIFIERS"])
             start.Environment.Remove(name);
         if (display is not null)
@@ -29,12 +41,19 @@ public sealed class ChildProcess : IDisposable
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         _process = Process.Start(start)!;
-        _handle = new(_process);
+        _handle = new(_process, program);
+        ChildGroups.Add(_handle);
         (_output, _errors) = (new(_process.StandardOutput), new(_process.StandardError));
+
+        // Until env has put them back to their default, a signal sent to the child that this process ignores would be lost.
+        if (ChildGroups.Ignores(Environment.ProcessId))
+            Await(() => _process.HasExited || !ChildGroups.Ignores(_process.Id), () => $"kept ignoring one of {Signals}");
     }
 
     /// <summary>The longest that any one wait for the child lasts.</summary>
     public TimeSpan Limit { get; init; } = Eventually.Limit;
+
+    private static string Signals => string.Join(',', ChildGroups.Ending.Select(ending => $"{ending.Signal}"[3..]));
 
     public bool HasExited => _process.HasExited;
 
@@ -73,10 +92,13 @@ public sealed class ChildProcess : IDisposable
         return (_process.ExitCode, _output.TakeRest(), _errors.Text);
     }
 
+    /// <summary>Ends the child and whatever it started that is still in its group.</summary>
     public void Dispose()
     {
         _handle.Kill();
         _process.WaitForExit(Limit);
+        _handle.EndGroup();
+        ChildGroups.Remove(_handle);
         _handle.Dispose();
         _process.Dispose();
     }
@@ -84,6 +106,13 @@ public sealed class ChildProcess : IDisposable
     private void Await(Func<bool> condition, Func<string> what) => Eventually.Await(condition, () =>
     {
         var errors = _errors.Text.Trim();
-        return $"{_process.StartInfo.FileName} {what()}{(errors == "" ? "" : $" (it wrote: {errors})")}";
+        return $"{_program} {what()}{(errors == "" ? "" : $" (it wrote: {errors})")}";
     }, Limit);
+
+    /// <summary>Where this process's PATH finds a program, as the runtime would look for it.</summary>
+    private static string Find(string program) => program.Contains('/')
+        ? program
+        : (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':', StringSplitOptions.RemoveEmptyEntries)
+        .Select(folder => Path.Combine(folder, program))
+        .FirstOrDefault(File.Exists) ?? throw new FileNotFoundException($"No {program} on the PATH", program);
 }
