@@ -7,7 +7,11 @@ internal sealed class Brush : IDisposable
 {
     private const int MostFilters = 256;
 
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Mipmapped = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
     private readonly SKPaint _tinted = new();
+    private readonly Wedge _wedge = new();
     private readonly SKPaint _solid = new() { IsAntialias = true };
     // The colour filters made so far, by opaque colour: one that multiplies by it, and one that paints in it.
     private readonly Dictionary<(Rgba Color, bool Flat), SKColorFilter?> _filters = [];
@@ -25,36 +29,32 @@ internal sealed class Brush : IDisposable
 
     public void Fill(Box area, float radius, Rgba color) => Canvas.DrawRoundRect(area.ToSkia(), radius, radius, Solid(color));
 
-    public void Draw(VectorGraphic graphic, Rgba tint)
+    public void Draw(VectorGraphic graphic, Rgba tint, SKPath? within = null)
     {
         var matrix = Canvas.TotalMatrix;
         var scale = float.Max(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
         if (Cache is null || !RasterCache.Takes(graphic, scale))
-            Canvas.DrawPicture(graphic.Picture, tint == Rgba.White ? null : Tinted(tint));
-        else if (Cache.Get(graphic, scale, ShowsEveryGraphic) is { } raster)
-            Canvas.DrawImage(raster.Image, raster.Area, new SKSamplingOptions(SKFilterMode.Linear), Tinted(tint));
-    }
-
-    public void Draw(SKImage image, Box area, Rgba tint)
-    {
-        // An image's rows run downward.
-        Canvas.Scale(1, -1, 0, area.Centre.Y);
-        Canvas.DrawImage(image, area.ToSkia(), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), Tinted(tint));
-    }
-
-    public void ClipToFill(Box area, float amount, bool radial)
-    {
-        if (!radial)
         {
-            Canvas.ClipRect((area with { Max = area.Max with { X = float.Lerp(area.Min.X, area.Max.X, amount) } }).ToSkia());
-            return;
+            if (within is not null)
+                Canvas.ClipPath(within, antialias: true);
+            Canvas.DrawPicture(graphic.Picture, tint == Rgba.White ? null : Tinted(tint));
         }
-        using var wedge = new SKPathBuilder();
-        wedge.MoveTo(area.Centre.X, area.Centre.Y);
-        wedge.ArcTo(Box.Around(area.Centre, new(2 * area.Size.Length())).ToSkia(), 90, -360 * amount, forceMoveTo: false);
-        using var path = wedge.Detach();
-        Canvas.ClipPath(path, antialias: true);
+        else if (Cache.Get(graphic, scale, ShowsEveryGraphic) is { } raster)
+        {
+            Draw(raster.Image, raster.Area, SKMatrix.Identity, Smooth, tint, within, edgeIsClear: true);
+        }
     }
+
+    // An image's rows run downward.
+    public void Draw(SKImage image, Box area, Rgba tint, SKPath? within = null) =>
+        Draw(image, area.ToSkia(), SKMatrix.CreateScale(1, -1, 0, area.Centre.Y), Mipmapped, tint, within, edgeIsClear: false);
+
+    /// <summary>Keeps the next drawing to the part of a box that a fill from left to right has reached.</summary>
+    public void ClipToFill(Box area, float amount) =>
+        Canvas.ClipRect((area with { Max = area.Max with { X = float.Lerp(area.Min.X, area.Max.X, amount) } }).ToSkia());
+
+    /// <summary>The part of a box that a radial fill has reached. It stays the same until the fill moves.</summary>
+    public SKPath RadialFill(Box area, float amount) => _wedge.Of(area, amount);
 
     /// <summary>A paint of one colour. A <paramref name="flat"/> one also turns what has colours of its own, such as an
     /// emoji's picture, into a shape of that colour.</summary>
@@ -68,8 +68,36 @@ internal sealed class Brush : IDisposable
     public void Dispose()
     {
         ForgetFilters();
+        _wedge.Dispose();
         _tinted.Dispose();
         _solid.Dispose();
+    }
+
+    /// <summary>
+    /// Draws an image onto an area, placed further by a matrix. A shape to keep to is filled with the image, which looks
+    /// the same as a clip to it, but a window's GPU draws a clip to a curved shape into a mask of its own first. An image
+    /// whose edge is clear may be filled past its area.
+    /// </summary>
+    private void Draw(
+        SKImage image, SKRect area, SKMatrix place, SKSamplingOptions sampling, Rgba tint, SKPath? within, bool edgeIsClear)
+    {
+        var paint = Tinted(tint);
+        if (within is null)
+        {
+            Canvas.Concat(place);
+            Canvas.DrawImage(image, area, sampling, paint);
+            return;
+        }
+        var onArea = SKMatrix.CreateScale(area.Width / image.Width, area.Height / image.Height)
+            .PostConcat(SKMatrix.CreateTranslation(area.Left, area.Top))
+            .PostConcat(place);
+        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, onArea);
+        // Elsewhere the image's hard edges are kept: a window's GPU scissors an upright rectangle.
+        if (!edgeIsClear)
+            Canvas.ClipRect(place.MapRect(area));
+        (paint.Shader, paint.IsAntialias) = (shader, true);
+        Canvas.DrawPath(within, paint);
+        (paint.Shader, paint.IsAntialias) = (null, false);
     }
 
     private SKPaint Tinted(Rgba tint)

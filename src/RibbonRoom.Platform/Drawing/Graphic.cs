@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace RibbonRoom.Platform.Drawing;
 
 /// <summary>Something that can be drawn about a pivot at (0, 0). It never changes, so it can be shared freely.</summary>
@@ -8,5 +10,6 @@ public abstract class Graphic(Box bounds)
 
     public Box Bounds => bounds;
 
-    internal abstract void Draw(Brush brush, Rgba tint);
+    /// <summary>Draws in the frame of its units, only inside a shape if one is given.</summary>
+    internal abstract void Draw(Brush brush, Rgba tint, SKPath? within = null);
 }

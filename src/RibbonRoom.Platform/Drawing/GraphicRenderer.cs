@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace RibbonRoom.Platform.Drawing;
 
 /// <summary>Draws one graphic, of paths or of pixels, whole or filled up to an amount.</summary>
@@ -41,11 +43,14 @@ public sealed class GraphicRenderer : Renderer
 
     internal override void Draw(Brush brush, Rgba tint)
     {
-        if (FillAmount <= 0)
+        if (FillAmount <= 0 || Graphic is not { } graphic)
             return;
-        if (FillAmount < 1)
-            brush.ClipToFill(Bounds, FillAmount, FillsRadially);
-        Graphic?.Draw(brush, tint);
+        SKPath? within = null;
+        if (FillAmount < 1 && FillsRadially)
+            within = brush.RadialFill(Bounds, FillAmount);
+        else if (FillAmount < 1)
+            brush.ClipToFill(Bounds, FillAmount);
+        graphic.Draw(brush, tint, within);
     }
 
     // Going to sleep ends the wait for a background load, so that graphic is fetched when it is next needed.

@@ -53,7 +53,7 @@ public sealed class Sprite : Graphic
         return new(color.Red / 255f, color.Green / 255f, color.Blue / 255f, color.Alpha / 255f);
     }
 
-    internal override void Draw(Brush brush, Rgba tint) => brush.Draw(Image, Bounds, tint);
+    internal override void Draw(Brush brush, Rgba tint, SKPath? within = null) => brush.Draw(Image, Bounds, tint, within);
 
     /// <summary>A new picture, whose pivot is its centre.</summary>
     internal static Sprite Painted(SKSizeI size, Action<SKCanvas> paint) => new(BandPainter.Paint(size, paint), new(0.5f));

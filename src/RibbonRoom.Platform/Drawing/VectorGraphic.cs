@@ -23,5 +23,5 @@ public sealed class VectorGraphic : Graphic
         return new Sketch().Add(picture, new Box(Vector2.Zero, new(view.Width, view.Height)), toUnits).Finish();
     }
 
-    internal override void Draw(Brush brush, Rgba tint) => brush.Draw(this, tint);
+    internal override void Draw(Brush brush, Rgba tint, SKPath? within = null) => brush.Draw(this, tint, within);
 }

@@ -39,14 +39,6 @@ internal sealed class BenchCommand : Command
     private static bool Measure(string row)
     {
         var readings = Rows[row]().ToList();
-
-        // Measured after the row, so that it warms up nothing for the row's frames, and in the same process, so under the
-        // same load, the frames are also given as multiples of the floor.
-        if (readings.Any(reading => reading.IsFrame))
-        {
-            var floor = FloorBench.Median();
-            readings = [.. readings.Select(reading => reading.IsFrame ? reading with { Floor = floor } : reading)];
-        }
         readings.ForEach(Console.WriteLine);
         return readings.All(reading => reading.Holds);
     }

@@ -3,20 +3,30 @@ namespace RibbonRoom.Tools;
 /// <summary>Times the ordinary frames of the game, and the worst ones of the moments at which it loads.</summary>
 internal static class FrameBench
 {
-    private const double PlainLimit = 5, WorstLimit = 33;
+    private const double PlainLimit = 5, WorstLimit = 33, MenuAgainstDressUp = 1.25;
     private const int RandomOutfits = 30;
 
     public static IEnumerable<Reading> PlainFrames()
     {
         using var game = new TimedGame { KeepsPace = false };
-        Reading Median(string place, Action<Player> play) =>
-            Reading.Frame($"Median frame of {place}", Reading.Median(game.Time(play)), PlainLimit);
+        Reading Median(string place, Action<Player> play)
+        {
+            var (frames, floor) = game.TimeAgainstFloor(play);
+            return Reading.Frame($"Median frame of {place}", Reading.Median(frames), PlainLimit, floor);
+        }
 
         game.Player.HavingStage(1, plays: 5, CraneBot.AllPrizes.Take(5).Select(prize => prize.ItemKey));
         game.EnterRoom();
-        yield return Median("the top menu", player => player.Wait(8));
+        var menu = Median("the top menu", player => player.Wait(8));
+        yield return menu;
         game.Player.Enter("DressUp").Wait(2);
-        yield return Median("the dress-up mode", player => player.Wait(8));
+        var dressUp = Median("the dress-up mode", player => player.Wait(8));
+        yield return dressUp;
+
+        // The two draw much the same pictures.
+        yield return new(
+            "Top menu's median against the dress-up mode's", menu.Measured / dressUp.Measured, MenuAgainstDressUp, "times",
+            $"{menu.Measured:0.#} and {dressUp.Measured:0.#} ms");
         game.Player.GoHome();
         game.EnterCrane();
         yield return Median("a crane round", player => player.PlayCraneRound(Player.PlaceOf(player.Prizes[0])));
@@ -28,9 +38,9 @@ internal static class FrameBench
         using var game = new TimedGame();
         Reading Worst(string moment, Action<Player> play)
         {
-            var times = game.Time(play);
+            var (times, floor) = game.TimeAgainstFloor(play);
             var which = $"frame {times.IndexOf(times.Max()) + 1} of {times.Count}";
-            return Reading.Frame($"Worst frame on {moment}", times.Max(), WorstLimit, which);
+            return Reading.Frame($"Worst frame on {moment}", times.Max(), WorstLimit, floor, which);
         }
 
         var presets = Player.Resources.Require<Catalogue>(Catalogue.ResourcePath).Presets;

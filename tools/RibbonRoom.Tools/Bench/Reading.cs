@@ -5,15 +5,12 @@ internal sealed record Reading(string Work, double Measured, double? Limit, stri
 {
     public bool Holds => Measured <= (Limit ?? double.PositiveInfinity);
 
-    /// <summary>Whether it is the time of a frame, which a slower machine draws more slowly.</summary>
-    public bool IsFrame { get; init; }
-
     /// <summary>The machine's drawing floor in milliseconds, which a frame is also given as a multiple of.</summary>
     public double? Floor { get; init; }
 
-    /// <summary>The time of a frame, in milliseconds.</summary>
-    public static Reading Frame(string work, double milliseconds, double limit, string? remark = null) =>
-        new(work, milliseconds, limit, "ms", remark) { IsFrame = true };
+    /// <summary>The time of a frame, in milliseconds, and the machine's drawing floor measured alongside.</summary>
+    public static Reading Frame(string work, double milliseconds, double limit, double floor, string? remark = null) =>
+        new(work, milliseconds, limit, "ms", remark) { Floor = floor };
 
     /// <summary>The value that a share of the samples does not exceed.</summary>
     public static double Percentile(IReadOnlyCollection<double> samples, double share) =>

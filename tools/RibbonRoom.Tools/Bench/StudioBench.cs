@@ -23,10 +23,10 @@ internal static class StudioBench
         foreach (var stack in Stacks)
         {
             SwitchOn(game, stack);
-            var times = game.Time(player => player.Step(600));
+            var (times, floor) = game.TimeAgainstFloor(player => player.Step(600));
             yield return Reading.Frame(
                 $"99th percentile frame with 4 posed figures, {Few} stamps, snow, {string.Join(" + ", stack)}",
-                Reading.Percentile(times, 0.99), 16, $"median {Reading.Median(times):0.#}");
+                Reading.Percentile(times, 0.99), 16, floor, $"median {Reading.Median(times):0.#}");
         }
     }
 

@@ -7,9 +7,15 @@ namespace RibbonRoom.Tools;
 /// <summary>A player in the real window, with real background loading, whose frames can be timed.</summary>
 internal sealed class TimedGame : IDisposable
 {
+    // Frames that take their time run in blocks, each followed by as many of the floor's, so that both meet the same load.
+    // A frame that keeps pace is followed by one of the floor's in its rest.
+    private const int FloorBlock = 30;
+
     private readonly GlWindow _window = new(Screen.Size / 2) { VerticalSync = false };
     private WorldView? _view;
+    private FloorBench? _floor;
     private List<double>? _times;
+    private List<double>? _floorTimes;
 
     /// <summary>Installs the game for someone who has seen the tutorials. Set any preferences, then go into the room.</summary>
     public TimedGame() => Player = new Player
@@ -55,9 +61,24 @@ internal sealed class TimedGame : IDisposable
         return times;
     }
 
+    /// <summary>
+    /// The same, with the machine's drawing floor measured in the same window between them, as the median of the floor's
+    /// frames.
+    /// </summary>
+    public (List<double> Frames, double Floor) TimeAgainstFloor(Action<Player> play)
+    {
+        var floor = _floorTimes = [];
+        var frames = Time(play);
+        _floorTimes = null;
+        if (floor.Count == 0)
+            DrawFloor(floor, FloorBlock);
+        return (frames, Reading.Median(floor));
+    }
+
     public void Dispose()
     {
         _view?.Dispose();
+        _floor?.Dispose();
         _window.Dispose();
         Player.Dispose();
     }
@@ -78,7 +99,23 @@ internal sealed class TimedGame : IDisposable
         }
         var taken = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         _times?.Add(taken);
+        var block = KeepsPace ? 1 : FloorBlock;
+        if (_floorTimes is not null && _times!.Count % block == 0)
+            taken += DrawFloor(_floorTimes, block);
         if (_times is not null && KeepsPace)
             Thread.Sleep(TimeSpan.FromMilliseconds(double.Max(0, 1000 * World.DeltaTime - taken)));
+    }
+
+    /// <summary>Draws a number of the floor's frames and notes their times, which it gives in total.</summary>
+    private double DrawFloor(List<double> times, int frames)
+    {
+        _floor ??= new FloorBench(_window);
+        var total = 0.0;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            times.Add(_floor.Frame());
+            total += times[^1];
+        }
+        return total;
     }
 }
