@@ -50,7 +50,8 @@ public sealed class TerminalTests : IDisposable
         Assert.Matches($"^{NoSound}$", output.Trim());
         var lines = errors.Trim().Split('\n');
         Assert.Equal("Ribbon Room: quitting on SIGTERM, and the last changes could not be saved", lines[^1]);
-        Assert.Single(lines, line => line.StartsWith("Ribbon Room: the preferences could not be saved: ", StringComparison.Ordinal));
+        Assert.Single(lines, line => line.StartsWith("Ribbon Room: the game could not be saved in ", StringComparison.Ordinal));
+        Assert.DoesNotContain(PreferenceFile.Name, string.Join('\n', lines));
     }
 
     public void Dispose()

@@ -1,9 +1,7 @@
-using System.Text.RegularExpressions;
-
 namespace RibbonRoom.Desktop.Launch;
 
 /// <summary>Keeps a second game out of a data folder. The system lets go of it however the process ends.</summary>
-public static partial class DataFolderLock
+public static class DataFolderLock
 {
     // How Linux, macOS and Windows say that another process holds the file.
     private static readonly int[] HeldElsewhere = [11, 35, unchecked((int)0x80070020)];
@@ -28,16 +26,5 @@ public static partial class DataFolderLock
     }
 
     internal static LaunchException Unwritable(string folder, Exception cause) =>
-        new($"The data folder {folder} cannot be written: {Reason(cause)}.");
-
-    // The folder is named already, and the file that tried it means nothing to the player.
-    private static string Reason(Exception cause) => SaveFailures.Of(cause) switch
-    {
-        SaveFailure.NotAllowed => "the game is not allowed to write in it",
-        SaveFailure.StorageFull => "there is no space left on its disk",
-        _ => PlayerLine.Continuing(QuotedPath().Replace(cause.Message, "").TrimEnd('.', ' ')),
-    };
-
-    [GeneratedRegex(@"\s*:?\s*'[^']*'")]
-    private static partial Regex QuotedPath();
+        new($"The data folder {folder} cannot be written: {SaveFailures.InFolder(cause)}.");
 }

@@ -7,6 +7,9 @@ public sealed class PreferenceFile(string folder, IFileSystem files, ILogger log
 
     private readonly string _path = Path.Combine(folder, Name);
 
+    /// <summary>The folder that the file is kept in.</summary>
+    public string Folder => folder;
+
     private string BackupPath => _path + ".bak";
     private string SidePath => _path + ".new";
 

@@ -48,7 +48,7 @@ public sealed class PreferenceSaver(
             // A full disk fails four times a second; once is enough for the log and for the player. A log that failed too
             // would fault the write, and the flush at exit would throw before it saved.
             if (store.Saving.Failed(SaveFailures.Of(exception)))
-                log.TryLogError("The preferences could not be saved: {Reason}", exception.Message);
+                log.TryLogError("The game could not be saved in {Folder}: {Reason}", file.Folder, SaveFailures.InFolder(exception));
         }
     }
 }

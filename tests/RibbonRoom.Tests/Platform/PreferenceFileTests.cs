@@ -126,7 +126,7 @@ public sealed class PreferenceFileTests
                 write.RunSynchronously();
             Assert.InRange(step - File.Load().GetInt("A"), 0, 30);
         }
-        Assert.Contains("The disk is full", Assert.Single(_log.Lines));
+        Assert.Contains(": the disk is full", Assert.Single(_log.Lines));
     }
 
     [Fact]
