@@ -104,6 +104,20 @@ public sealed class LaunchTests : IDisposable
         AssertRefused("already running", game);
     }
 
+    [Fact]
+    public void At_a_terminal_a_second_game_is_refused_in_its_line_alone_with_no_box_to_hold_up_the_prompt()
+    {
+        using var first = DataFolderLock.Take(_data.Path);
+        using var display = new VirtualDisplay();
+        var game = $"exec dotnet '{Path.Combine(AppContext.BaseDirectory, "RibbonRoom.dll")}' --data-dir '{_data.Path}'";
+        using var terminal = new ChildProcess("script", ["-qec", game, "/dev/null"], display.Name, (MessageBox.Off, ""));
+
+        var (code, output, _) = terminal.WaitForExit();
+        Assert.Equal(1, code);
+        Assert.Contains($"{GlWindow.Title}: another game is already running on the data folder", output);
+        Assert.Empty(display.WindowsNamed(GlWindow.Title));
+    }
+
     public void Dispose() => _data.Dispose();
 
     private static void CloseTheBox(VirtualDisplay display, ChildProcess game)

@@ -2,7 +2,8 @@ namespace RibbonRoom.Desktop.Launch;
 
 /// <summary>
 /// Shows a line in a box of the system's own, for a player who started the game from a launcher and has no terminal.
-/// It needs no window and no video subsystem, and waits for the player to close it.
+/// It needs no window and no video subsystem, and waits for the player to close it. At a terminal the line is already
+/// before the player, and a box would only hold up the prompt, so it shows only where the errors go elsewhere.
 /// </summary>
 public static unsafe class MessageBox
 {
@@ -11,7 +12,7 @@ public static unsafe class MessageBox
 
     public static void Show(string line)
     {
-        if (!HasDisplay() || Environment.GetEnvironmentVariable(Off) is { Length: > 0 })
+        if (!Console.IsErrorRedirected || !HasDisplay() || Environment.GetEnvironmentVariable(Off) is { Length: > 0 })
             return;
         try
         {
